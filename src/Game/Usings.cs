@@ -1,0 +1,2 @@
+global using FerroWind.Game.CompoundInterface;
+global using static FerroWind.Game.Shortcuts;

@@ -1,0 +1,36 @@
+namespace FerroWind.Game;
+
+/// <summary>The game's effects and music. Each name is also that of the clip.</summary>
+public enum AudioType
+{
+    Click,
+    Compose,
+    Drop,
+    Medal,
+    Rotate,
+    Sell,
+    StoreBuy,
+    BuyFail,
+    Box,
+    ComboSuccess,
+    EndingCheer,
+    GameBgm,
+    FightBGM1,
+    FightBGM2,
+    FightBGM3,
+    FeverBGM,
+    LevelUp,
+    ExpFly,
+    SelecteGun,
+    NullBGM,
+    Error,
+    countdown,
+    double_kill,
+    triple_kill,
+    ultra_kill,
+    countdown_over,
+    zuolun,
+    target_broken1,
+    target_broken2,
+    target_broken3,
+}

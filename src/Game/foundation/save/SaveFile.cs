@@ -1,0 +1,87 @@
+using System.Security.Cryptography;
+using System.Text.Json;
+
+namespace FerroWind.Game;
+
+/// <summary>The game cannot start. The message is one plain sentence for the player.</summary>
+public sealed class CannotStartException(string message, Exception? cause = null) : Exception(message, cause);
+
+/// <summary>Reads and writes the player's save, and tells them when either goes wrong. It never overwrites a file it cannot use.</summary>
+public static class SaveFile
+{
+    static readonly PerRun<bool> lastWriteFailed = new();
+
+    /// <exception cref="CannotStartException">There is a file, but it can be neither read nor moved aside.</exception>
+    internal static SaveDataCom Load()
+    {
+        string path = GetConst.SAVEDATA_FILENAME;
+        try
+        {
+            if (Read(path) is { } stored)
+                return WithPlayableMinimums(stored);
+            string aside = FreeName(path);
+            File.Move(path, aside);
+            Services.Get<IDevice>().Tell(Translate("SaveDamaged", aside));
+        }
+        catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
+        {
+            // A first start.
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new CannotStartException(Translate("SaveUnreadable", path), failure);
+        }
+
+        var fresh = SaveDataCom.GetDefaultSaveData();
+        Write(fresh);
+        return fresh;
+    }
+
+    public static void Write(SaveDataCom record)
+    {
+        try
+        {
+            IOHelper.CreateDirectory(GetConst.SAVEDATA_DIRECTORY);
+            IOHelper.SetData(GetConst.SAVEDATA_FILENAME, record);
+            lastWriteFailed.Value = false;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // Once only: the message itself takes the focus, and losing the focus saves.
+            if (!lastWriteFailed.Value)
+                Services.Get<IDevice>().Tell(Translate("SaveFailed", GetConst.SAVEDATA_DIRECTORY));
+            lastWriteFailed.Value = true;
+        }
+    }
+
+    static SaveDataCom? Read(string path)
+    {
+        try
+        {
+            return IOHelper.GetData<SaveDataCom>(path) is { } record && HasOnlyRealGuns(record) ? record : null;
+        }
+        catch (Exception failure) when (failure is FormatException or CryptographicException or JsonException)
+        {
+            return null;
+        }
+    }
+
+    // A 1-based level may be 0 here: that is how a missing member reads.
+    static bool HasOnlyRealGuns(SaveDataCom record) =>
+        record is { MaxGunLevel: >= 0 and <= Constant.GunCount, SelectGun: >= 0 and <= Constant.GunCount }
+        && record.NowRandomGun is >= 0 and < Constant.GunCount
+        && (record.SpaceUseList ?? []).TrueForAll(gun => gun is >= Constant.EmptyCell and < Constant.GunCount)
+        && (record.ExtraGuns ?? []).TrueForAll(gun => gun is >= 0 and < Constant.GunCount);
+
+    /// <summary>Missing members read as zero, which the game cannot play with where it counts from 1 or multiplies.</summary>
+    static SaveDataCom WithPlayableMinimums(SaveDataCom record)
+    {
+        (record.MaxGunLevel, record.SelectGun) = (Math.Max(1, record.MaxGunLevel), Math.Max(1, record.SelectGun));
+        (record.PlayerLevel, record.shootingLevel) = (Math.Max(1, record.PlayerLevel), Math.Max(1, record.shootingLevel));
+        (record.speed, record.income) = (MathF.Max(1, record.speed), MathF.Max(1, record.income));
+        return record;
+    }
+
+    static string FreeName(string path) =>
+        Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name));
+}
