@@ -1,1 +1,62 @@
-return 0;
+using System.Runtime.InteropServices;
+
+namespace FerroWind.Desktop;
+
+static class Program
+{
+    static volatile bool isTelling, wasSignalled;
+
+    static int Main()
+    {
+        try
+        {
+            Play();
+            return 0;
+        }
+        catch (CannotStartException refusal)
+        {
+            // Whoever started the game from a terminal or a script reads it there, and is not kept waiting by a box.
+            GameWindow.Tell(refusal.Message, inBox: Environment.GetEnvironmentVariable("TERM") is null && !Console.IsErrorRedirected);
+            return 1;
+        }
+    }
+
+    static void Play()
+    {
+        Task.Run(() => Art.Get("loading_backdrop").Prepare()).ContinueWith(_ => GameContent.Prepare());
+        Task.Run(() => Fonts.Prepare("Ferro 铁"));
+
+        var settings = DesktopSettings.Read();
+        using var window = new GameWindow();
+        using var speakers = new Speakers();
+        var phone = new StandIns(settings.DataDir, SystemLocale.Language(), settings.Game);
+        phone.Device.Told += Tell;
+        var run = new Runtime(new RunSetup(GameContent.Library, phone.Services) { Mixer = speakers.Mixer }).Enter();
+
+        using var folderLock = DataFolderLock.Take(settings.DataDir);
+        // Read before any scene, where a save that cannot be opened can still stop the start.
+        _ = SaveDataCom.Instance;
+
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOn);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOn);
+        run.Start(Constant.FirstScene);
+        window.SetIcon(Art.Get("app_icon"));
+        window.SyncToDisplay(true);
+        new GameLoop(window, speakers, run).Run();
+    }
+
+    static void Tell(string message)
+    {
+        isTelling = true;
+        GameWindow.Tell(message, inBox: !wasSignalled);
+        isTelling = false;
+    }
+
+    // While a message box blocks the loop, the signal ends the process as usual: the save is written or unwritable by then.
+    static void QuitOn(PosixSignalContext signal)
+    {
+        wasSignalled = true;
+        signal.Cancel = !isTelling;
+        GameLoop.RequestQuit();
+    }
+}

@@ -4,7 +4,7 @@ namespace FerroWind.Engine;
 /// One run of a game: its scenes, clocks, random numbers and input. The statics that game code uses (<see cref="Clock"/>,
 /// <see cref="Scenes"/>, every <see cref="PerRun{T}"/>) reach the run that was last entered on this thread.
 /// </summary>
-public sealed class Runtime
+public sealed class Runtime : IDisposable
 {
     /// <summary>A stall counts for no more than this, so that nothing jumps after one.</summary>
     const float LongestFrame = 0.1f;
@@ -100,6 +100,13 @@ public sealed class Runtime
         Enter();
         Stage.TellAll(component => component.Quit());
         Setup.Mixer?.StopAll();
+    }
+
+    /// <summary>Frees what the garbage collector cannot.</summary>
+    public void Dispose()
+    {
+        Enter();
+        Scenes.FindAll<IDisposable>(includeInactive: true).ForEach(static holder => holder.Dispose());
     }
 
     /// <summary>Suspends this run under a screen of the host's, such as an ad. The screen is built inside the overlay's run.</summary>

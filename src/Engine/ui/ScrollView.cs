@@ -3,7 +3,10 @@ namespace FerroWind.Engine;
 /// <summary>A window onto a larger <see cref="Content"/> child, which is dragged, flung or turned with the wheel along one axis.</summary>
 public class ScrollView : Component, IPressHandler, IDragHandler, IWheelHandler
 {
-    const float SpeedKeptPerSecond = 0.135f, RestingSpeed = 8, SpringPerSecond = 14, OverdragShare = 0.35f, WheelStep = 160;
+    /// <summary>How far one notch of the wheel scrolls.</summary>
+    public const float WheelStep = 160;
+
+    const float SpeedKeptPerSecond = 0.135f, RestingSpeed = 8, SpringPerSecond = 14, OverdragShare = 0.35f;
 
     public SceneObject Content = null!;
     public bool Horizontal;

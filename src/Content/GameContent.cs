@@ -1,0 +1,30 @@
+namespace FerroWind.Content;
+
+/// <summary>Everything that the rules load by path. Each area of the game files its own.</summary>
+public static class GameContent
+{
+    static readonly Action<AssetLibrary>[] areas =
+    [
+        TableContent.Register,
+        FoundationContent.Register,
+    ];
+
+    public static AssetLibrary Library { get; } = Gather();
+
+    /// <summary>Parses the art and synthesises the sounds ahead of need. It is meant for another thread, during the loading bar.</summary>
+    public static void Prepare()
+    {
+        foreach (var sprite in Art.All)
+            sprite.Prepare();
+        foreach (var clip in SoundLibrary.All)
+            _ = clip.Samples;
+    }
+
+    static AssetLibrary Gather()
+    {
+        var library = new AssetLibrary();
+        foreach (var register in areas)
+            register(library);
+        return library;
+    }
+}

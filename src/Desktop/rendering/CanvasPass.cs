@@ -1,0 +1,118 @@
+using Silk.NET.OpenGL;
+
+namespace FerroWind.Desktop;
+
+/// <summary>Draws the interface over the world.</summary>
+sealed class CanvasPass(GL gl, MeshPainter meshes, SpriteBatch batch) : IPainter
+{
+    const float ModelDepthRange = 4000;
+
+    static readonly Matrix4x4 modelProjection = Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 1 / ModelDepthRange);
+    static readonly Atmosphere studio = new() { TowardsSun = Vector3.Normalize(new(-0.25f, 0.6f, -0.75f)), FogDensity = 0 };
+
+    Surfaces surfaces = null!;
+    Rect clip;
+
+    public Rect Clip
+    {
+        set
+        {
+            if (value == clip)
+                return;
+            batch.Flush();
+            Scissor(surfaces.ToPixels(clip = value));
+        }
+    }
+
+    public void Draw(Surfaces onto)
+    {
+        (surfaces, clip) = (onto, Screen.Area);
+        gl.Enable(EnableCap.ScissorTest);
+        Resume();
+        Canvas.DrawAll(this);
+        batch.Flush();
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    void IPainter.Draw(in SpriteQuad quad)
+    {
+        var texture = quad.Sprite is null
+            ? new SpriteTexture(surfaces.Sprites.White, quad.Area.Size * surfaces.Scale, 0)
+            : surfaces.Sprites.Get(quad.Sprite, quad.Area.Size);
+        var placed = new PlacedSprite(texture, ToPixels(quad, texture), SpriteBatch.Tint(quad.Color, quad.Glows));
+        Vector2 margin = new Vector2(texture.Margin) / texture.Pixels, min = -margin, max = Vector2.One + margin;
+
+        if (quad.FillAmount < 1 && quad.Fill == FillKind.Radial)
+        {
+            DrawWedge(placed, quad.FillAmount, max.X - 0.5f);
+            return;
+        }
+        if (quad.FillAmount < 1)
+            max = quad.Fill == FillKind.Horizontal ? max with { X = quad.FillAmount } : max with { Y = quad.FillAmount };
+        batch.Quad(texture.Handle, placed.At(min), placed.At(new(max.X, min.Y)), placed.At(max), placed.At(new(min.X, max.Y)));
+    }
+
+    void IPainter.Draw(MeshRenderer model, float alpha)
+    {
+        var bounds = model.WorldBounds;
+        var box = surfaces.ToPixels(new Rect(bounds.Min.XY(), bounds.Max.XY()).Grown(model.Material.OutlineWidth + 4).Intersect(clip));
+        if (box.Width == 0 || box.Height == 0)
+            return;
+        batch.Flush();
+        surfaces.Solid.Bind();
+        Scissor(box);
+        meshes.Begin(modelProjection, studio);
+        gl.ClearColor(0, 0, 0, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        meshes.DrawFaces(model);
+        meshes.DrawOutline(model);
+        surfaces.Solid.CopyTo(surfaces.Cutout.Handle, box, box);
+        Resume();
+
+        Vector2 whole = new(surfaces.Whole.Width, surfaces.Whole.Height);
+        SpriteBatch.Vertex Corner(int x, int y) => new(new(x, y, 0), new Vector2(x, y) / whole, new Vector4(alpha));
+        int right = box.X + box.Width, top = box.Y + box.Height;
+        batch.Quad(surfaces.Cutout.Texture, Corner(box.X, box.Y), Corner(right, box.Y), Corner(right, top), Corner(box.X, top));
+    }
+
+    void Resume()
+    {
+        surfaces.Picture.Bind();
+        gl.Disable(EnableCap.DepthTest);
+        Scissor(surfaces.ToPixels(clip));
+        batch.Begin(Matrix4x4.CreateOrthographicOffCenter(0, surfaces.Whole.Width, 0, surfaces.Whole.Height, -1, 1));
+    }
+
+    void Scissor(PixelBox box) => gl.Scissor(box.X, box.Y, (uint)box.Width, (uint)box.Height);
+
+    /// <summary>From fractions of the sprite to pixels. One that is neither turned nor scaled lands on whole pixels, and stays sharp.</summary>
+    Matrix3x2 ToPixels(in SpriteQuad quad, SpriteTexture texture)
+    {
+        Vector2 corner = surfaces.ToPixels(Vector2.Transform(quad.Area.Min, quad.Transform));
+        if (quad.Transform is { M11: 1, M12: 0, M21: 0, M22: 1 } && quad.Sprite is not null)
+            return Matrix3x2.CreateScale(texture.Pixels) with { Translation = Vector2.Round(corner) };
+        return (Matrix3x2.CreateScale(quad.Area.Size) * quad.Transform * Matrix3x2.CreateScale(surfaces.Scale)) with { Translation = corner };
+    }
+
+    // A fan from the centre, in eighths of a turn, whose outer corners lie on the sprite's square.
+    void DrawWedge(PlacedSprite placed, float share, float reach)
+    {
+        SpriteBatch.Vertex Rim(float turns)
+        {
+            Vector2 direction = Vectors.OnCircle(90 - 360 * turns);
+            return placed.At(Anchor.Centre + direction * reach / MathF.Max(MathF.Abs(direction.X), MathF.Abs(direction.Y)));
+        }
+
+        for (float from = 0; from < share; from += 0.125f)
+            batch.Triangle(placed.Texture.Handle, placed.At(Anchor.Centre), Rim(from), Rim(MathF.Min(share, from + 0.125f)));
+    }
+
+    readonly record struct PlacedSprite(SpriteTexture Texture, Matrix3x2 ToPixels, Vector4 Tint)
+    {
+        public SpriteBatch.Vertex At(Vector2 fraction)
+        {
+            Vector2 margin = new(Texture.Margin), uv = (margin + fraction * Texture.Pixels) / (Texture.Pixels + 2 * margin);
+            return new(new Vector3(Vector2.Transform(fraction, ToPixels), 0), uv with { Y = 1 - uv.Y }, Tint);
+        }
+    }
+}

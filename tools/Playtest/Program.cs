@@ -1,0 +1,26 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace FerroWind.Tools;
+
+static class Program
+{
+    static readonly (string Name, string Usage, Func<Arguments, JsonObject> Run)[] commands =
+    [
+        ("gallery", "DIR [--only NAME,NAME] [--height PIXELS]", Gallery.Run),
+    ];
+
+    static int Main(string[] args)
+    {
+        if (commands.FirstOrDefault(command => command.Name == args.FirstOrDefault()).Run is not { } run)
+        {
+            foreach (var (name, usage, _) in commands)
+                Console.Error.WriteLine($"playtest {name} {usage}");
+            return 2;
+        }
+        var report = run(new Arguments(args[1..]));
+        Console.WriteLine(report.ToJsonString(new JsonSerializerOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }));
+        return report["exceptions"]?.GetValue<int>() > 0 ? 1 : 0;
+    }
+}
