@@ -33,9 +33,7 @@ sealed class GunDrawing
     /// <param name="resource">The drawing's path in this project, such as "guns/drawings/gun_1.svg".</param>
     public GunDrawing(string resource)
     {
-        using var stream = typeof(GunDrawing).Assembly.GetManifestResourceStream(resource)
-            ?? throw new FileNotFoundException($"There is no gun drawing at \"{resource}\".");
-        var root = XElement.Load(stream);
+        var root = XElement.Parse(Embedded.Read(resource));
         Muzzle = PointOf(root, "data-muzzle");
         Grip = PointOf(root, "data-grip");
         Bore = (float?)root.Attribute("data-bore") ?? 0;
