@@ -17,11 +17,15 @@ public static class Polygons
         return inner > 0 ? [.. Arc(outer), .. Arc(inner).Reverse()] : [.. Arc(outer), Vector2.Zero];
     }
 
+    /// <summary>Positive for an outline that runs anticlockwise.</summary>
+    public static float SignedArea(List<Vector2> outline) =>
+        outline.Select((point, i) => Cross(point, outline[(i + 1) % outline.Count])).Sum() / 2;
+
     /// <summary>The outline running anticlockwise, without repeated points.</summary>
     public static List<Vector2> Anticlockwise(IReadOnlyList<Vector2> outline)
     {
         var points = outline.Where((point, i) => Vector2.DistanceSquared(point, outline[(i + 1) % outline.Count]) > 1e-12f).ToList();
-        if (points.Select((point, i) => Cross(point, points[(i + 1) % points.Count])).Sum() < 0)
+        if (SignedArea(points) < 0)
             points.Reverse();
         return points;
     }
