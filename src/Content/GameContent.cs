@@ -18,6 +18,8 @@ public static class GameContent
             sprite.Prepare();
         foreach (var clip in SoundLibrary.All)
             _ = clip.Samples;
+        // Parsing and synthesis leave far more garbage than play ever does. Hand it back to the system.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     static AssetLibrary Gather()
