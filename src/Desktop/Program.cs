@@ -6,11 +6,11 @@ static class Program
 {
     static volatile bool isTelling, wasSignalled;
 
-    static int Main()
+    static int Main(string[] args)
     {
         try
         {
-            Play();
+            Play(deepLink: args.FirstOrDefault(""));
             return 0;
         }
         catch (CannotStartException refusal)
@@ -21,7 +21,7 @@ static class Program
         }
     }
 
-    static void Play()
+    static void Play(string deepLink)
     {
         Task.Run(() => Art.Get("loading_backdrop").Prepare()).ContinueWith(_ => GameContent.Prepare());
         Task.Run(() => Fonts.Prepare("Ferro 铁"));
@@ -31,6 +31,7 @@ static class Program
         using var speakers = new Speakers();
         var phone = new StandIns(settings.DataDir, SystemLocale.Language(), settings.Game);
         phone.Device.Told += Tell;
+        phone.Identity.DeepLink = deepLink;
         var run = new Runtime(new RunSetup(GameContent.Library, phone.Services) { Mixer = speakers.Mixer }).Enter();
 
         using var folderLock = DataFolderLock.Take(settings.DataDir);

@@ -17,7 +17,9 @@ static class FoundationContent
     /// <summary>The managers that last the whole run, in the order in which they need each other.</summary>
     static SceneObject[] FirstScene() =>
     [
-        new SaveManagerCom().Set(it => it.Object.KeepAcrossScenes()),
+        new SceneObject("Services").Set(it => it.KeepAcrossScenes())
+            .With(new SaveManagerCom(), new LogServerManager(), new Net_CGame(), new Net_Rank(), new iAPManager(), new DeepLink()),
+        new AdManager(),
         new ObjectPool(),
         new GameManager(),
         new PanelManager(),

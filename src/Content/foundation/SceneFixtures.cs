@@ -13,8 +13,25 @@ public static class SceneFixtures
     [
         new ComAudio().With(new SoundSource()),
         new Canvas { Order = CanvasOrder.Panels }.Named(PanelManager.ParentName),
-        new TipsManager().With(new Canvas { Order = CanvasOrder.Tips }).Holding(FloatingTip()),
+        new TipsManager().With(new Canvas { Order = CanvasOrder.Tips }).Holding(AdTip(), FloatingTip()),
     ];
+
+    static SceneObject AdTip()
+    {
+        var tip = new TipsAd
+        {
+            Coin = Art.Get("coin_pile"),
+            Diamond = Art.Get("diamond_pile"),
+            RallyTicket = Art.Get("ticket_rally"),
+            ArenaTicket = Art.Get("ticket_arena"),
+        };
+        return Dimmer().With(tip).Hidden().Holding(Frame(out tip.Title, 860, 860, Palette.Violet).Holding(
+            Column(
+                Prize(tip.RewardImage = Picture("coin_pile", 280)),
+                tip.Reward = Label(Style.Body.Sized(44), 700, 110),
+                VideoButton("Watch", out tip.Adbtn, out tip.GrayBtn)).At(0, -20),
+            tip.closeBtn = CloseButton()));
+    }
 
     static SceneObject FloatingTip()
     {

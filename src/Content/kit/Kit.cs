@@ -62,6 +62,10 @@ public static partial class Kit
     /// <summary>A slowly turning sunburst, to put behind a prize.</summary>
     public static Image Sunburst(float size, Color? color = null) => Picture("rays", size).Tinted(color ?? Palette.Gold.Mid).With(new Spin());
 
+    /// <summary>A picture that floats before a sunburst.</summary>
+    public static SceneObject Prize(Image picture, float height = 340, Color? rays = null) => Area("Prize", 700, height)
+        .Holding(Sunburst(height * 1.5f, rays), picture.With(new Sway { Shift = new Vector3(0, 8, 0), Seconds = 2.4f }));
+
     /// <summary>A mesh among the widgets, so many screen units to each of its own.</summary>
     public static MeshRenderer Model(Mesh mesh, float scale) =>
         new MeshRenderer { Mesh = mesh, Material = { OutlineWidth = 7, OutlineColor = Palette.Ink } }.Scaled(scale);

@@ -29,7 +29,7 @@ public sealed class Http(HttpMessageHandler standIn)
             byte[] body = await response.Content.ReadAsByteArrayAsync().ConfigureAwait(false);
             return new HttpReply((int)response.StatusCode, body, response.IsSuccessStatusCode ? null : $"HTTP {(int)response.StatusCode}");
         }
-        catch (Exception failure) when (failure is HttpRequestException or OperationCanceledException or IOException)
+        catch (Exception failure) when (failure is HttpRequestException or OperationCanceledException or IOException or NotSupportedException)
         {
             return HttpReply.Failed(failure.Message);
         }

@@ -33,6 +33,17 @@ public sealed class ComAudio : MonoSingleton<ComAudio>
         bgm.Play();
     }
 
+    /// <summary>The player's sound switch. The music starts again from its beginning.</summary>
+    public void SwitchSound(bool isOn, AudioType music)
+    {
+        Save.MuteEffect = !isOn;
+        if (isOn)
+            AddBGM();
+        else
+            ReduceBGM();
+        ChangeBgm(music, loop: true);
+    }
+
     public void ReduceBGM() => bgm?.Volume = 0;
 
     public void AddBGM() => bgm?.Volume = Save.BgmVolume;

@@ -19,9 +19,9 @@ public enum ComEventTypeEnum
     AirDropAdGet,
     OpenAirDrop,
     Set3DItem, // int gun level (1-based) to show
-    AddItemNeedObj, // int id (gun level), SceneObject targetSpace
-    AddItem, // int index (gun level, 0-based), int box (box kind)
-    AddItemWithBox, // int id, SceneObject targetSpace, int box
+    AddItemNeedObj, // int id (gun level), DroppableSpace cell
+    AddItem, // int index (gun level, 0-based), BoxKind
+    AddItemWithBox, // int id, DroppableSpace cell, BoxKind
     VideoStoreSend,
     ChangeBuyButtonSprite, // bool Big (coins reach the current buy price)
     OffLineCallBack,

@@ -7,7 +7,7 @@ public static class Constant
     /// <summary>A grid cell without a gun, in <see cref="SaveDataCom.SpaceUseList"/>.</summary>
     public const int EmptyCell = -1;
 
-    public const string AppName = "Ferro_Wind";
+    public const string AppName = "Ferro_Wind", PackageId = "com.tesselvane.ferrowind";
 
     public const string FirstScene = "Start", LoadingScene = "LoadingScene", HomeScene = "demo";
 

@@ -5,11 +5,5 @@ public sealed class DestroySelf : Component
 {
     const float Lifetime = 3;
 
-    protected override void OnStart() => StartRoutine(Expire());
-
-    IEnumerator<Wait> Expire()
-    {
-        yield return Wait.Seconds(Lifetime);
-        Object.Destroy();
-    }
+    protected override void OnStart() => this.After(Lifetime, Object.Destroy);
 }

@@ -16,6 +16,8 @@ public abstract class EventTable<TCode> where TCode : struct, Enum
 
     public static int ListenerCount => m_EventTable.Value.Values.Sum(listeners => listeners.GetInvocationList().Length);
 
+    public static bool HasListener(TCode code) => m_EventTable.Value.ContainsKey(code);
+
     /// <summary>Listens for as long as <paramref name="owner"/> exists.</summary>
     public static void Listen(Component owner, TCode code, EventCallBack listener) => Bind(owner, code, listener);
 

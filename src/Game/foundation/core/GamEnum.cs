@@ -19,6 +19,8 @@ public static class GamEnum
 
     public enum eRankType { Score, Distance, Arena }
 
+    public enum eDailyAdRewardType { Gun, Gold, Diamond }
+
     public enum eBarrierTpInRally { Easy, Hard, Diamond }
 
     public enum RotateType { X, Y, Z, XY, XZ, YZ, XYZ }

@@ -1,6 +1,6 @@
 namespace FerroWind.Game;
 
-public static partial class Help
+public static class Help
 {
     const float LeastCutDifference = 0.3f;
 
@@ -22,11 +22,27 @@ public static partial class Help
             useForInit?.Invoke(parent.Children[0].Copy(parent), count, index, true, data);
     }
 
+    /// <summary>Adds a row to a list: a shown copy of its hidden original, named by its index.</summary>
+    public static T CopyRow<T>(T original, int index) where T : Component =>
+        original.Object.Copy(original.Object.Parent).Named(index.ToString()).Set(row => row.SetActive(true)).Require<T>();
+
     /// <summary>Shows either a button or its greyed twin.</summary>
     public static void SetBtnState(bool isActi, IInScene btn, IInScene grayBtn)
     {
         grayBtn.SetActive(!isActi);
         btn.SetActive(isActi);
+    }
+
+    /// <summary>Says that no video is loaded, and calls back when one is or after ten checks, a second apart.</summary>
+    public static IEnumerator<Wait> WaitToShowVideo(Action? callBack)
+    {
+        const int Checks = 10;
+        TipsManager.Instance.TipsString(TipsType.NotLoadAD);
+        int check = 0;
+        do
+            yield return Wait.Seconds(1);
+        while (++check < Checks && !AdManager.HasVideo);
+        callBack?.Invoke();
     }
 
     public static T ToEnemy<T>(string name) where T : struct, Enum => Enum.Parse<T>(name);

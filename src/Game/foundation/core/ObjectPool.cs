@@ -58,7 +58,7 @@ public sealed class ObjectPool : Component
         item.SetParent(null);
     }
 
-    public void CollectObject(SceneObject item, float delay) => StartRoutine(CollectLater(item, delay));
+    public void CollectObject(SceneObject item, float delay) => this.After(delay, () => CollectObject(item));
 
     public void CollectObject(string key) => cache.GetValueOrDefault(key)?.ForEach(CollectObject);
 
@@ -85,11 +85,5 @@ public sealed class ObjectPool : Component
             cache[key] = items = [];
         items.Add(item);
         return item;
-    }
-
-    IEnumerator<Wait> CollectLater(SceneObject item, float delay)
-    {
-        yield return Wait.Seconds(delay);
-        CollectObject(item);
     }
 }

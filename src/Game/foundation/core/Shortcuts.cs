@@ -5,6 +5,8 @@ public static class Shortcuts
 {
     public static SaveDataCom Save => SaveDataCom.Instance;
     public static Configuration Config => GameManager.Instance.Config;
+    public static LogServerManager Analytics => LogServerManager.Instance;
+    public static ComposeGameController Economy => ComposeGameController.Instance;
 
     /// <summary>The text of a language key.</summary>
     public static string Translate(string key) => PanelManager.GetStrLanguage(key);

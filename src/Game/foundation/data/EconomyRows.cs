@@ -10,6 +10,8 @@ public sealed class FreeGiftInfo
 public sealed class CardBuffInfo
 {
     public string id = "", name = "", description = "", price = "", card1 = "", discount = "";
+
+    public double Price => Money.GetDouble(price);
 }
 
 public sealed class PlayerLevelsInfo

@@ -23,4 +23,17 @@ public sealed class GunPropertyData
 
     /// <summary>The 0-based index of its picture, model and sound.</summary>
     public string resourceID = "";
+
+    public string Title => Translate(name);
+    public int ResourceIndex => int.Parse(resourceID);
+    public Sprite Picture => Assets.Load<Sprite>(GetConst.RESOURCE_GUNUIPATH + (ResourceIndex + 1));
+    public GamEnum.eGunType Kind => Help.ToEnemy<GamEnum.eGunType>(gunType);
+    public double Profit => double.Parse(profitPerSecond);
+    public double Price => Money.GetDouble(planePrice);
+    public int DiamondPrice => int.Parse(diamondPrice);
+
+    /// <summary>How much of a power bar it fills.</summary>
+    public float PowerShare => float.Parse(power) / Tables.GunBalance.maxPower;
+
+    public void Show(Text level, Text title, Image picture) => (level.Value, title.Value, picture.Sprite) = ("Lv." + id, Title, Picture);
 }

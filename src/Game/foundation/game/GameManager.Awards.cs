@@ -3,14 +3,13 @@ using static FerroWind.Game.GamEnum;
 namespace FerroWind.Game;
 
 // A level's tally, its end, and the winnings that wait for the home scene.
-public sealed partial class GameManager
+public sealed partial class GameManager : IHoldsPendingGain
 {
     const float EndScreenDelay = 0.5f;
 
     public WaveDataAwared WaveDataAwared = new();
     public bool IsVictory;
 
-    public bool isGetGoldFromLevel, isGetDiamondInLevel;
     public double GoldFromLevel;
     public int DiamondFromLevel;
 
@@ -23,9 +22,23 @@ public sealed partial class GameManager
 
     public void InfoPalyerInfo() => WaveDataAwared = new WaveDataAwared();
 
-    public void GetGoldInLevel(double value) => (isGetGoldFromLevel, GoldFromLevel) = (true, value);
+    public void GetGoldInLevel(double value) => GoldFromLevel += value;
 
-    public void GetDiamondInLevet(int value) => (isGetDiamondInLevel, DiamondFromLevel) = (true, value);
+    public void GetDiamondInLevet(int value) => DiamondFromLevel += value;
+
+    public (int Diamonds, double Coins, int Gun) TakeWinnings()
+    {
+        var winnings = (DiamondFromLevel, GoldFromLevel, RewardGunInArena);
+        (DiamondFromLevel, GoldFromLevel, RewardGunInArena) = (0, 0, -1);
+        return winnings;
+    }
+
+    public void AddPendingGain(SaveDataCom copy)
+    {
+        new Bundle(DiamondFromLevel, GoldFromLevel).AddTo(copy);
+        if (RewardGunInArena >= 0)
+            (copy.ExtraGuns ??= []).Add(RewardGunInArena);
+    }
 
     public void AddAward(AwredType awredType, int count, int addScore)
     {
@@ -62,10 +75,12 @@ public sealed partial class GameManager
     void GameOverLogicMananger(bool won)
     {
         var tally = WaveDataAwared;
+        if (won)
+            Net_CGame.Instance.LevelPassEvent(Constant.Lv_Pass_Boss, 0, false, 0);
         if (LevelType == eLevelType.Arena)
-            KeepBest(ref Save.ArenaBestScore, tally.ArenaScore);
+            KeepBest(eRankType.Arena, ref Save.ArenaBestScore, tally.ArenaScore);
         else if (LevelType == eLevelType.Rally)
-            KeepBest(ref Save.RallyBestScore, tally.RallyDistance);
+            KeepBest(eRankType.Distance, ref Save.RallyBestScore, tally.RallyDistance);
         else if (won)
             EventCenter.Broadcast(EventTypeEnum.CloseWave);
 
@@ -75,11 +90,15 @@ public sealed partial class GameManager
             Log.Error("播放粒子特效~~~");
             Save.shootingScore = MathF.Max(Save.shootingScore, tally.Score);
             if (LevelType == eLevelType.Normal)
-                Save.TotalScore += tally.Score;
+                StartRoutine(Net_Rank.Instance.UpdateScore(eRankType.Score, Save.TotalScore += tally.Score));
         }
         Tween.Delay(this, EndScreenDelay)
             .Then(() => UIManager._instance.OpenPanel(IsVictory ? PanelType.LevelUpGiveCoinPanel : PanelType.TryAgainUI));
     }
 
-    static void KeepBest(ref int best, int score) => best = Math.Max(best, score);
+    void KeepBest(eRankType board, ref int best, int score)
+    {
+        if (score >= best)
+            StartRoutine(Net_Rank.Instance.UpdateScore(board, best = score));
+    }
 }

@@ -21,13 +21,16 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
     /// <summary>A level has been entered in this run.</summary>
     public bool isEnterGame;
 
+    /// <summary>The time away before this start has been paid. Until then a save must leave its stamp alone.</summary>
+    public bool HasCountedTimeAway;
+
     public bool OpenOtherPanel, isShowPopStore;
 
     /// <summary>Lets the home screen's buttons take presses. A merge switches it off for a moment.</summary>
     public bool isCanClick;
 
     /// <summary>The reason code of the video that was asked for last.</summary>
-    public int WhitchAds;
+    public AdReason WhitchAds;
 
     public AudioType FightBGM;
     public int RallyWave, HitBossTime, DoubleHitTime, KillNum, LeftSecond_Arena;
@@ -40,6 +43,9 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
     public static string sceneName { get => nextScene.Value; set => nextScene.Value = value; }
 
     public Class.LevelData M_LevelData => Help.GetWaveDataJsonToObject();
+
+    /// <summary>The saved level; after the last one the campaign begins again.</summary>
+    public int NextLevel => Save.shootingLevel > M_LevelData.listLevelDatas.Count ? 1 : Save.shootingLevel;
 
     /// <summary>The row of the running normal level.</summary>
     public Class.ListLevelData? M_WaveLevelData { get; private set; }
@@ -64,13 +70,8 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
         return M_WaveLevelData;
     }
 
-    /// <summary>The scene number of the saved level. After the last level the campaign begins again.</summary>
-    public int GteSceneIndx()
-    {
-        if (Save.shootingLevel > M_LevelData.listLevelDatas.Count)
-            Save.shootingLevel = 1;
-        return FindLevel(Save.shootingLevel)!.sceneIndex;
-    }
+    /// <summary>The scene number of the saved level.</summary>
+    public int GteSceneIndx() => FindLevel(Save.shootingLevel = NextLevel)!.sceneIndex;
 
     public void ChangeDebugState() => Log.Enabled = Save.OpenMobleDebug;
 
@@ -81,6 +82,8 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
         LoadConfig();
         InitGame();
         ChangeDebugState();
+        if (Save.MaxGunLevel == 1)
+            GetConfig();
         isLowEffect = Services.Get<IDevice>().Hardware
             is { IsPhone: true } and ({ MemoryMb: < 2100 } or { ProcessorMhz: < 1550 } or { ProcessorCount: < 4 });
     }
@@ -101,6 +104,8 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
     {
         InfoPalyerInfo();
         EventCenter.Listen<bool>(this, EventTypeEnum.GameOver, GameOverLogicMananger);
+        ComEventCenter.Listen(this, ComEventTypeEnum.WatchAdToGetGole, GetOneHourGold);
+        ComEventCenter.Listen(this, ComEventTypeEnum.WatchADToGetDiamond_Tips, WatchADToGetDiamond);
     }
 
     void GetAllGunsAnimAndSound() => gunItemsCollection = new GunItemsCollection();

@@ -1,7 +1,7 @@
 namespace FerroWind.Game;
 
 /// <summary>Counts up to 100% and then switches to <see cref="GameManager.sceneName"/>.</summary>
-public sealed partial class LoadManager : Component
+public sealed class LoadManager : Component
 {
     const float FirstWait = 0.1f, Full = 100;
 
@@ -30,7 +30,11 @@ public sealed partial class LoadManager : Component
 
         _async.AllowActivation = true;
         (_async, nowProcess) = (null, 0);
+        if (!GameManager.Instance.isEnterGame && Save.MaxGunLevel == 1)
+            ConfigABTest();
     }
+
+    static void ConfigABTest() => GameManager.Instance.Configdata?.CopyInto(Save);
 
     IEnumerator<Wait> LoadScene()
     {

@@ -9,3 +9,10 @@ public interface IHoldsPendingGain
     /// <summary>Credits the gain to the copy that is about to be written. The running game must stay as it is.</summary>
     void AddPendingGain(SaveDataCom copy);
 }
+
+public static class PendingGains
+{
+    /// <summary>For a holder that goes with its scene: whatever it still holds then is credited for real.</summary>
+    public static void CreditWhenDestroyed<T>(this T holder) where T : Component, IHoldsPendingGain =>
+        holder.WhenDestroyed(() => holder.AddPendingGain(Save));
+}

@@ -21,16 +21,19 @@ public sealed class SaveManagerCom : Component
 
     protected override void OnFocus(bool hasFocus)
     {
-        if (hasFocus)
-            ComEventCenter.Broadcast(ComEventTypeEnum.FreshMainUI);
-        else
+        if (!hasFocus)
+        {
             StampAndSave();
+            return;
+        }
+        ComEventCenter.Broadcast(ComEventTypeEnum.FreshMainUI);
+        Analytics.ActiveApp();
     }
 
-    static void StampAndSave()
+    public static void StampAndSave()
     {
         GameManager.Instance.ResetInNewDay();
-        if (Clock.Now > SaveDataCom.Instance.LastQuitGameTime)
+        if (GameManager.Instance.HasCountedTimeAway && Clock.Now > SaveDataCom.Instance.LastQuitGameTime)
             SaveDataCom.Instance.LastQuitGameTime = Clock.Now;
         Save();
     }

@@ -19,6 +19,7 @@ public enum TipsType
 public sealed class TipsManager : MonoSingleton<TipsManager>
 {
     TipsItem? item;
+    TipsAd? item_ad;
 
     public static string GetTipsString(TipsType type) => type switch
     {
@@ -40,5 +41,14 @@ public sealed class TipsManager : MonoSingleton<TipsManager>
         PlaySound(AudioType.Error);
         item ??= this.GetInChildren<TipsItem>(includeInactive: true);
         item?.Object.Copy(Object).Require<TipsItem>().Float(GetTipsString(type));
+    }
+
+    /// <summary>Offers a video for the coins, diamonds or ticket that the player lacks.</summary>
+    public void TipsAd(TipsType type)
+    {
+        item_ad ??= this.GetInChildren<TipsAd>(includeInactive: true);
+        if (item_ad is null)
+            Log.Error("ItemAd未找到");
+        item_ad?.InitTip(type);
     }
 }

@@ -1,0 +1,95 @@
+using static FerroWind.Game.GamEnum;
+
+namespace FerroWind.Game;
+
+/// <summary>One step of the daily ladder.</summary>
+public sealed class ADGiftRow : Component
+{
+    public Text Index = null!, RewardCount = null!, StateText = null!;
+    public Image RewardImage = null!;
+    public Button ADBtn = null!, AdButtonGrey = null!;
+    public SceneObject RedPoint = null!, ADGray = null!;
+}
+
+/// <summary>A ladder of gifts, one for each video, that starts again every day.</summary>
+public sealed class ADGiftPanel : FeaturePanel
+{
+    const string Logged = "每日广告任务";
+
+    public SceneObject _Grid = null!;
+    public Sprite _SpriteGold = null!, _SpriteDiamond = null!;
+
+    readonly List<VideoOffer> offers = [];
+    int _AdIndex;
+
+    static List<Class.DailyAdGift> Ladder => GameManager.Instance.DailyAdGift;
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        InitGrid();
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        offers.ForEach(offer => offer.StopWaiting());
+    }
+
+    protected override void SetUp() => ComEventCenter.Listen(this, ComEventTypeEnum.DailyAdGift, DailyGiftReward);
+
+    static Bundle ContentOf(Class.DailyAdGift gift) => Help.ToEnemy<eDailyAdRewardType>(gift.RewardType) switch
+    {
+        eDailyAdRewardType.Gun => new(Guns: gift.RewardNum),
+        eDailyAdRewardType.Gold => new(Coins: Economy.GetTimeMoney(gift.RewardNum * 60)),
+        _ => new(Diamonds: gift.RewardNum),
+    };
+
+    void InitGrid() => Help.FillGrid(_Grid, Ladder.Count, (row, _, position, _, _) => InitAdItem(row.Require<ADGiftRow>(), position));
+
+    void InitAdItem(ADGiftRow row, int position)
+    {
+        if (position == offers.Count)
+            offers.Add(Wire(row.Named(position.ToString()), position));
+        var gift = Ladder[position];
+        (row.RewardImage.Sprite, row.RewardCount.Value) = ContentOf(gift) switch
+        {
+            { Guns: > 0 } => (Economy.gunPropertyDatas[ComposeGameController.AirDropOdds.randomLevel1 - 1].Picture, "x" + gift.RewardNum),
+            { Diamonds: > 0 } => (_SpriteDiamond, "x" + gift.RewardNum),
+            var content => (_SpriteGold, "x" + Money.GetString(content.Coins)),
+        };
+
+        bool isCurrent = gift.index == Save.AdGiftIndex;
+        (row.Index.Value, row.StateText.Value) = (gift.index.ToString(), Translate(gift.index < Save.AdGiftIndex ? "RECEIVED" : "locked"));
+        row.RedPoint.ActiveSelf = row.ADBtn.Object.ActiveSelf = isCurrent;
+        row.AdButtonGrey.SetActive(false);
+        row.ADGray.SetActive(!isCurrent);
+        if (isCurrent)
+            Analytics.gt_ad_button_show(Logged + gift.index, Logged + gift.index);
+    }
+
+    VideoOffer Wire(ADGiftRow row, int position)
+    {
+        var offer = new VideoOffer(this, AdReason.DailyGift, row.ADBtn, row.AdButtonGrey, Logged + position, Logged + position)
+        {
+            OnPress = () => Analytics.TryPlayAd_DailyGift(_AdIndex = position),
+            OnShown = () => Analytics.DailyGift(position),
+        };
+        row.ADBtn.Clicked += offer.Press;
+        return offer;
+    }
+
+    void DailyGiftReward()
+    {
+        var gift = Ladder[_AdIndex];
+        Save.AdGiftIndex = Math.Max(Save.AdGiftIndex, gift.index + 1);
+        var content = ContentOf(gift);
+        if (content.Diamonds > 0)
+            Analytics.gt_get_coins(Currency.Diamonds, "每日广告", content.Diamonds, Save.DiamondNum);
+        if (content.Coins > 0)
+            Analytics.gt_get_coins(Currency.Coins, "每日广告", content.Coins, Save.CoinsNum);
+        content.Grant();
+        InitGrid();
+        ComposeUIManager.Current?.SetDailyAd();
+    }
+}

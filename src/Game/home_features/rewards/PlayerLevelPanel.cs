@@ -1,0 +1,71 @@
+namespace FerroWind.Game;
+
+/// <summary>A new player level: one more cell at first, and coins and diamonds that a video doubles.</summary>
+public sealed class PlayerLevelPanel : FeaturePanel, IHoldsPendingGain
+{
+    const int LastLevelWithACell = 9;
+
+    public Button btn_Ad = null!, btn_AdGray = null!;
+    public SceneObject AdBtn = null!, spaceAward = null!, coinsAward = null!, diamondAward = null!, particle = null!;
+    public Text text_Level = null!, text_Gold = null!, text_Diamond = null!;
+
+    // On show and not yet taken.
+    double coins;
+    int diamondNum;
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        Pay(1, "玩家升级");
+        var row = ComposeGameController.PlayerLevelRow!;
+        (coins, diamondNum) = (Money.GetDouble(row.levelUpReward), int.Parse(row.rewardDiamond));
+        (text_Level.Value, text_Gold.Value, text_Diamond.Value) = (row.playerLevel, "+" + Money.GetString(coins), "+" + diamondNum);
+        spaceAward.SetActive(Save.PlayerLevel <= LastLevelWithACell);
+        coinsAward.SetActive(coins > 0);
+        diamondAward.SetActive(diamondNum > 0);
+        AdBtn.SetActive(coins > 0 || diamondNum > 0);
+        if (spaceAward.ActiveSelf)
+            ComEventCenter.Broadcast(ComEventTypeEnum.AddSpace);
+        particle.SetActive(true);
+        PlaySound(AudioType.LevelUp);
+        Video!.Present();
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        particle.SetActive(false);
+    }
+
+    /// <summary>Takes the plain reward.</summary>
+    public override void Close()
+    {
+        CloseSelf();
+        Pay(1, "玩家升级");
+        PlaySound(AudioType.Medal);
+    }
+
+    public void AddPendingGain(SaveDataCom copy) => new Bundle(diamondNum, coins).AddTo(copy);
+
+    protected override void SetUp()
+    {
+        this.CreditWhenDestroyed();
+        Offer(new VideoOffer(this, AdReason.PlayerLevel, btn_Ad, btn_AdGray, "玩家升级", "玩家升级钻石翻倍") { OnPress = Analytics.TryPlayAd_LevelUp },
+            ComEventTypeEnum.PlayerLevelUpAdDouble, DoubleCallBack);
+    }
+
+    void DoubleCallBack()
+    {
+        CloseSelf();
+        Pay(2, "玩家升级双倍");
+    }
+
+    void Pay(int times, string method)
+    {
+        if (coins > 0)
+            Gains.Coins(coins * times, method);
+        if (diamondNum > 0)
+            Gains.Diamonds(diamondNum * times, method);
+        (coins, diamondNum) = (0, 0);
+    }
+}

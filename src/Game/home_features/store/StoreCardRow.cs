@@ -1,0 +1,27 @@
+namespace FerroWind.Game;
+
+/// <summary>One privilege card in the store.</summary>
+public sealed class StoreCardRow : Component
+{
+    public Text ItemName = null!, DescText = null!;
+    public Image Icon = null!;
+    public SceneObject HaveBuyText = null!, CantBuy = null!;
+    public Button BuyButton = null!;
+
+    public CardLine Line = CardLine.Income;
+    public int Index;
+
+    public CardBuffInfo Card => Line.Cards[Index];
+    public bool IsOwned => Index < Line.OwnedCount;
+    public bool IsNext => Index == Line.OwnedCount;
+
+    public void Refresh()
+    {
+        var card = Card;
+        (ItemName.Value, DescText.Value) = (Translate(card.name, Index + 1), Translate(card.description, card.discount));
+        (BuyButton.Label!.Value, BuyButton.IsGreyed) = (card.price, Save.CoinsNum < card.Price);
+        BuyButton.SetActive(IsNext);
+        HaveBuyText.SetActive(IsOwned);
+        CantBuy.SetActive(!IsNext && !IsOwned);
+    }
+}

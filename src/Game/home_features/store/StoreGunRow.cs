@@ -1,0 +1,49 @@
+namespace FerroWind.Game;
+
+public enum StoreTerms { Video, Coins, Diamonds, Locked }
+
+/// <summary>One gun in the store.</summary>
+public sealed class StoreGunRow : Component
+{
+    public Text ItemName = null!, ID = null!, Income = null!, DiscountText = null!;
+    public Image Icon = null!;
+    public Slider Power = null!;
+    public SceneObject DiscountBg = null!, Unlocked = null!;
+    public Button BuyButton = null!;
+
+    /// <summary>The button's face and its label's icon, in the order of <see cref="StoreTerms"/>.</summary>
+    public Sprite[] Faces = [], Icons = [];
+
+    /// <summary>The 0-based level.</summary>
+    public int Gun;
+
+    public StoreTerms Terms => ComposeGameController.OnSale switch
+    {
+        var sale when Gun + 1 == sale.AdGift => StoreTerms.Video,
+        var sale when Gun < sale.coinsBuy[0] => StoreTerms.Coins,
+        var sale when Gun < sale.diamondBuy[0] => StoreTerms.Diamonds,
+        _ => StoreTerms.Locked,
+    };
+
+    public void Refresh()
+    {
+        var (gun, terms, price) = (Economy.gunPropertyDatas[Gun], Terms, Economy.PriceOf(Gun));
+        (ItemName.Value, ID.Value, Icon.Sprite) = (gun.Title, gun.id, gun.Picture);
+        (Income.Value, Power.Value) = (Money.GetString(gun.Profit) + "/s", gun.PowerShare);
+        Icon.Color = Gun < Save.MaxGunLevel ? Color.White : Color.Black;
+        DiscountBg.SetActive(Save.Card2Level != 0 && terms == StoreTerms.Coins);
+        DiscountText.Value = $"-{CardLine.Discount.Percent}%";
+        Help.SetBtnState(terms != StoreTerms.Locked, BuyButton, Unlocked);
+        if (terms == StoreTerms.Locked)
+            return;
+
+        (BuyButton.LiveFace, BuyButton.Label!.Icon) = (Faces[(int)terms], Icons[(int)terms]);
+        BuyButton.IsGreyed = terms == StoreTerms.Coins && Save.CoinsNum < price;
+        BuyButton.Label.Value = terms switch
+        {
+            StoreTerms.Video => Translate("FREEGET"),
+            StoreTerms.Coins => Money.GetString(price),
+            _ => gun.diamondPrice,
+        };
+    }
+}

@@ -1,0 +1,143 @@
+namespace FerroWind.Game;
+
+/// <summary>The store: guns for coins, diamonds or a video on one tab, privilege cards on the other.</summary>
+public sealed class StorePanel : FeaturePanel
+{
+    public const float RowPitch = 230;
+
+    const int RowsAboveBestGun = 6;
+    const string Shop = "普通商店", VideoPosition = "商店看广告买枪";
+
+    public Toggle btn_Weapon = null!, btn_Privilege = null!;
+    public ScrollView WeaponPanel = null!, PrivilegePanel = null!;
+
+    // Hidden rows that the lists are made from.
+    public StoreGunRow WeaponItem = null!;
+    public StoreCardRow PrivilegeItem = null!;
+
+    public Sprite Card1Sprite = null!, Card2Sprite = null!;
+
+    readonly List<StoreGunRow> weaponList = [];
+    readonly List<StoreCardRow> cardRows = [];
+    int adNum;
+
+    public IReadOnlyList<StoreGunRow> GunRows => weaponList;
+    public IReadOnlyList<StoreCardRow> CardRows => cardRows;
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        FreshWeapon();
+        FreshBuff();
+        PrivilegePanel.ScrollTo(0);
+        WeaponPanel.Velocity = 0;
+        WeaponPanel.Content.AnchoredPosition = new Vector2(0, RowPitch * Math.Max(0, Save.MaxGunLevel - RowsAboveBestGun));
+    }
+
+    protected override void SetUp()
+    {
+        btn_Weapon.OnPress(() => ChangePanel(1));
+        btn_Privilege.OnPress(() => ChangePanel(2));
+        ComEventCenter.Listen(this, ComEventTypeEnum.VideoStoreSend, CallBack);
+        for (int gun = 0; gun < Constant.GunCount; gun++)
+        {
+            var row = Help.CopyRow(WeaponItem, gun).Set(row => row.Gun = gun);
+            row.BuyButton.Clicked += () => btnClick(row);
+            weaponList.Add(row);
+            if (row.Terms == StoreTerms.Video)
+                Analytics.gt_ad_button_show("商店广告" + (gun + 1), VideoPosition);
+        }
+        AddCardRows(CardLine.Income, Card1Sprite);
+        AddCardRows(CardLine.Discount, Card2Sprite);
+        Save.LastWatchAdGiveGubTime = Clock.Now;
+    }
+
+    static bool HasRoom()
+    {
+        if (!Economy.spacesManager.HasFreeCell)
+            TipsManager.Instance.TipsString(TipsType.NoSpace);
+        return Economy.spacesManager.HasFreeCell;
+    }
+
+    static void Deliver(int gun, string currency, double price)
+    {
+        Analytics.gt_shoptrade("枪", gun.ToString(), currency, -price, 1, Shop);
+        ComEventCenter.Broadcast(ComEventTypeEnum.AddItem, gun, BoxKind.Bought);
+        ComEventCenter.Broadcast(ComEventTypeEnum.FreshBuyGun);
+    }
+
+    void AddCardRows(CardLine line, Sprite icon)
+    {
+        foreach (int index in Enumerable.Range(0, line.Cards.Count))
+        {
+            var row = Help.CopyRow(PrivilegeItem, index);
+            (row.Line, row.Index, row.Icon.Sprite) = (line, index, icon);
+            row.BuyButton.Clicked += () => BuyCard(row);
+            cardRows.Add(row);
+        }
+    }
+
+    void ChangePanel(int whitch)
+    {
+        (whitch == 1 ? btn_Weapon : btn_Privilege).IsOn = true;
+        Help.SetBtnState(whitch == 1, WeaponPanel, PrivilegePanel);
+        PlaySound(AudioType.Click);
+    }
+
+    void FreshWeapon() => weaponList.ForEach(row => row.Refresh());
+
+    // The next card of each line comes first, then the locked ones, then those that are owned.
+    void FreshBuff()
+    {
+        foreach (var row in cardRows.OrderBy(row => row.IsNext ? 0 : row.IsOwned ? 2 : 1))
+        {
+            row.Refresh();
+            row.Object.BringToFront();
+        }
+    }
+
+    void btnClick(StoreGunRow row)
+    {
+        int gun = row.Gun, diamonds = Economy.gunPropertyDatas[gun].DiamondPrice;
+        double coins = Economy.PriceOf(gun);
+        switch (row.Terms)
+        {
+            case StoreTerms.Coins when Gains.CanPayCoins(coins) && HasRoom():
+                Economy.ChargeFor(gun);
+                Deliver(gun, Currency.Coins, coins);
+                break;
+            case StoreTerms.Diamonds when Gains.CanPayDiamonds(diamonds) && HasRoom():
+                Gains.SpendDiamonds(diamonds, "买枪");
+                Analytics.Combo_DiamondForBuyGuns();
+                PlaySound(AudioType.StoreBuy);
+                Deliver(gun, Currency.Diamonds, diamonds);
+                break;
+            case StoreTerms.Video:
+                adNum = gun;
+                Analytics.gt_ad_button_click("商店广告" + gun, VideoPosition);
+                Analytics.gt_ad_show("商店广告" + gun, VideoPosition);
+                Analytics.gt_shoptrade("枪", gun.ToString(), "广告", 1, 1, Shop);
+                AdManager.ShowVideoFor(AdReason.StoreGun);
+                break;
+        }
+        FreshWeapon();
+        FreshBuff();
+    }
+
+    void CallBack()
+    {
+        PlaySound(AudioType.StoreBuy);
+        (Save.ExtraGuns ??= []).Add(adNum);
+        Economy.Add4Guns(BoxKind.AirDrop);
+        Save.LastWatchAdGiveGubTime = Clock.Now;
+    }
+
+    void BuyCard(StoreCardRow row)
+    {
+        if (!row.IsNext || !row.Line.TryBuyNext("特权"))
+            return;
+        Analytics.gt_shoptrade("特权", row.Index.ToString(), Currency.Coins, -row.Card.Price, 1, Shop);
+        FreshBuff();
+        FreshWeapon();
+    }
+}

@@ -1,0 +1,36 @@
+namespace FerroWind.Game;
+
+/// <summary>The board's cells: four for a new player and one more with each level. Its layout arranges them by its width.</summary>
+public sealed class SpacesManager : Component
+{
+    public const int maxSpaceCount = 12;
+
+    const int CellsBeyondPlayerLevel = 3;
+
+    public Template cellTemplate = null!;
+
+    public List<DroppableSpace> SpaceList { get; } = [];
+    public bool HasFreeCell => SpaceList.Exists(static cell => !cell.isOccupied);
+
+    public List<DroppableSpace> GetUnoccupied() => SpaceList.FindAll(static cell => !cell.isOccupied);
+
+    protected override void OnStart()
+    {
+        ComEventCenter.Listen(this, ComEventTypeEnum.AddSpace, AddSpace);
+        Log.Info("初始化空间");
+        AddSpace();
+    }
+
+    void AddSpace()
+    {
+        // A save may hold a gun beyond the cells of its level; it gets its cell rather than being lost.
+        int neededByGuns = Save.SpaceUseList!.FindLastIndex(static gun => gun != Constant.EmptyCell) + 1;
+        int wanted = Math.Min(Math.Max(Save.PlayerLevel + CellsBeyondPlayerLevel, neededByGuns), maxSpaceCount);
+        while (SpaceList.Count < wanted)
+            SpaceList.Add(cellTemplate.Spawn(Object).Named(SpaceList.Count.ToString()).Tagged("Space").Require<DroppableSpace>());
+
+        Object.SizeDelta = Object.SizeDelta with { X = wanted switch { <= 6 => 650, <= 9 => 750, _ => 1080 } };
+        this.Require<Layout>().Arrange();
+        ComEventCenter.Broadcast(ComEventTypeEnum.ResetSpacePos);
+    }
+}

@@ -1,0 +1,25 @@
+namespace FerroWind.Game;
+
+// The red points that say that something is waiting behind a button.
+public sealed partial class ComposeUIManager
+{
+    const int StoreHintGunLevel = 7;
+
+    public Image redPoint1 = null!, redPointCheckIn = null!, redPointTask = null!, Store_RedPoint = null!, VIP_RedPoint = null!;
+
+    Tween? _StoreRedTween;
+
+    void CheckAllRedPoint()
+    {
+        Missions.ResetOnNewDay();
+        bool hasTask = Missions.HasUnclaimedAchievement || Missions.HasUnclaimedMission, canSignIn = Days.IsNewDaySince(Save.LastSignInDay);
+        redPointTask.SetActive(hasTask);
+        redPointCheckIn.SetActive(canSignIn);
+        redPoint1.SetActive(hasTask || canSignIn);
+        VIP_RedPoint.SetActive(VIPPanel.CanRise);
+
+        Store_RedPoint.SetActive(Save.MaxGunLevel >= StoreHintGunLevel);
+        if (Store_RedPoint.Object.ActiveSelf)
+            _StoreRedTween ??= Tween.Sequence(this).Append(Store_RedPoint.TweenScale(1.1f, 0.2f).Looped(2, LoopKind.Yoyo)).Wait(1).Looped();
+    }
+}

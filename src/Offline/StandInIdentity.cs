@@ -1,0 +1,26 @@
+namespace FerroWind.Offline;
+
+/// <summary>Random ids, made once and kept in the data folder.</summary>
+public sealed class StandInIdentity(string dataFolder) : IIdentity
+{
+    readonly Notebook ids = new(dataFolder, "ids.json");
+
+    public Reliability Reliability { get; } = new();
+    public string DeepLink { get; set; } = "";
+    public string DeviceId => ids["device"] ??= Guid.NewGuid().ToString("N");
+    public string AdvertisingId => ids["advertising"] ??= Guid.NewGuid().ToString();
+    public string Version { get; } = typeof(StandInIdentity).Assembly.GetName().Version!.ToString(3);
+
+    public bool RequestAdvertisingId(Action<string, string?> answer)
+    {
+        Reliability.Answer(() => answer(AdvertisingId, null), () => answer("", "There is no advertising id."));
+        return true;
+    }
+
+    // Without a link there is nothing to receive, and no reason for the line that receiving one always logs.
+    public void RequestDeepLink(Action<string> answer)
+    {
+        if (DeepLink != "")
+            Reliability.Answer(() => answer(DeepLink), () => answer(""));
+    }
+}
