@@ -21,6 +21,10 @@ public static partial class Kit
     public static Image Dimmer(float alpha = 0.78f) =>
         new Image { Color = Color.Hex(0x15123A).WithAlpha(alpha), TakesPointer = true }.Named("Dimmer").Stretched();
 
+    /// <summary>A hidden cover with a spinner, which keeps the pointer from its parent while a server is asked.</summary>
+    public static Image WaitingCover(float dimming = 0.5f) => Dimmer(dimming).Named("Waiting").Hidden()
+        .Holding(Picture("spinner", 170).With(new Spin { DegreesPerSecond = new Vector3(0, 0, -300) }));
+
     /// <summary>The ribbon takes the top 100 units and the rim about 40 on the other sides.</summary>
     public static Image Frame(string titleKey, float width, float height, Shades? ribbon = null) =>
         Frame(out _, width, height, ribbon, titleKey);
