@@ -7,6 +7,8 @@ public static class GameContent
     [
         TableContent.Register,
         FoundationContent.Register,
+        Sceneries.Register,
+        TargetContent.Register,
     ];
 
     public static AssetLibrary Library { get; } = Gather();

@@ -1,0 +1,8 @@
+namespace FerroWind.Content;
+
+public static class Sceneries
+{
+    public static IReadOnlyList<Scenery> All { get; } = [new Meadow()];
+
+    public static void Register(AssetLibrary library) => library.AddTemplates(Resource.Environments, All.Select(land => land.Piece));
+}

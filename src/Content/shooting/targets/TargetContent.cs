@@ -1,0 +1,76 @@
+namespace FerroWind.Content;
+
+/// <summary>The templates of the targets, the bosses, and the arena's ring and bomb.</summary>
+public static class TargetContent
+{
+    const float OutlineWidth = 6, StandGap = 0.48f, FlipSeconds = 0.15f;
+    const int BossCuts = 5;
+
+    static readonly float height = LineOfFire.HeightAt(0);
+    static readonly Lazy<Mesh> stand = new(() => TargetModels.Stand(height - StandGap));
+
+    static readonly Lazy<Mesh[]> scoringRings = new(() => [.. Enumerable.Range(0, TargetModels.ArenaRings)
+        .Select(ring => TargetModels.RingDisc(TargetModels.ArenaRadius, ring, TargetModels.ArenaRings, Color.White))]);
+
+    public static IReadOnlyList<Template> Targets { get; } =
+    [
+        Target("bazi", TargetModels.Bullseye),
+        Target("bazi1", TargetModels.Watermelon),
+        Target("bazi2", TargetModels.Star),
+        Target("bazi3", TargetModels.Duck),
+        Target("bazi4", TargetModels.Present),
+    ];
+
+    public static IReadOnlyList<Template> Bosses { get; } =
+    [
+        Boss("Boss_1", BossModels.Robot),
+    ];
+
+    /// <summary>Its colliders are tagged with their scores, from "1" at the rim to "5".</summary>
+    public static Template ArenaRing { get; } = Breakable("ArenaRing", TargetModels.ArenaRing, (root, body) => Sliding(root)
+        .Holding(scoringRings.Value.Select((disc, ring) => new MeshCollider { Mesh = disc }.Tagged($"{ring + 1}").Object)));
+
+    public static Template Bomb { get; } = Breakable("BombTarget", TargetModels.Bomb, (root, body) =>
+    {
+        Sliding(root);
+        body.With(new MeshCollider());
+    });
+
+    public static void Register(AssetLibrary library)
+    {
+        library.AddTemplates(Resource.Targets, Targets);
+        library.AddTemplates(Resource.Bosses, Bosses);
+        library.AddTemplates("LevelPrefeb/BombTarget", Bomb);
+    }
+
+    static Template Target(string name, Func<Mesh> model) => Breakable(name, model, (root, body) =>
+    {
+        body.Tagged("Target").With(new MeshCollider()).At(0, height, 0);
+        root.Holding(Outlined(stand.Value).Named("Stand"));
+    });
+
+    static Template Boss(string name, Func<Mesh> model) => Breakable(name, model, (root, body) =>
+    {
+        body.Tagged("Boss").With(new MeshCollider(), new Sway { Degrees = new(0, 5, 2) }).At(0, height, 0).Material.Spotlit = true;
+        body.Require<Shatterable>().Set(it => (it.IsTarget, it.Cuts) = (false, BossCuts));
+        root.Holding(BossLights.Spotlight().Named("Spot Light").Hidden(), BossLights.Aura().Named("BOSS发光").At(0, height, 0).Hidden());
+    });
+
+    /// <summary>The body is the first child, because the rules take the first renderer that they find.</summary>
+    static Template Breakable(string name, Func<Mesh> model, Action<SceneObject, MeshRenderer> finish)
+    {
+        var mesh = new Lazy<Mesh>(model);
+        return new Template(name, () =>
+        {
+            var body = Outlined(mesh.Value).Named("Body").With(new Shatterable { IsTarget = true });
+            var root = new SceneObject(name).Holding(body); // PENDING BreakableItem
+            finish(root, body);
+            return root;
+        });
+    }
+
+    /// <summary>Flips up from lying on its back, and then sets off along its line.</summary>
+    static SceneObject Sliding(SceneObject root) => root; // PENDING new RotateAangle { StartAngle = new(90, 0, 0), Time = FlipSeconds }
+
+    static MeshRenderer Outlined(Mesh mesh) => new() { Mesh = mesh, Material = { OutlineWidth = OutlineWidth, CastsShadow = true } };
+}

@@ -1,0 +1,39 @@
+namespace FerroWind.Tools;
+
+sealed class SceneryShots : IGalleryChapter
+{
+    static readonly Vector3 openWave = new(0, 0, LineOfFire.WaveDistance);
+
+    public IEnumerable<Shot> Shots =>
+    [
+        .. Sceneries.All.Select((land, i) => View("Scenery" + land.Name, () =>
+            [land.Surroundings(), land.Piece.Draft(), TargetContent.Targets[i % TargetContent.Targets.Count].Draft().At(openWave)])),
+        .. Arenas.All.Select(arena => View("Scenery" + arena.Name, () =>
+        [
+            arena.Surroundings(), OnLine(TargetContent.ArenaRing, 0, -0.9f), OnLine(TargetContent.Bomb, 1, 1.5f),
+            OnLine(TargetContent.ArenaRing, 2, 0.4f),
+        ])),
+        Shot.Sheet("TargetSheet", () => Sheet([.. TargetContent.Targets, TargetContent.ArenaRing, TargetContent.Bomb], scale: 250)),
+        Shot.Sheet("BossSheet", () => Sheet(TargetContent.Bosses, scale: 145)),
+        View("BossSpotlit", () =>
+        [
+            Sceneries.All[0].Surroundings().Set(it => it.Require<Atmosphere>().Set(air => (air.Ambient, air.SkyTint) = (Color.Black, new(0.5f, 0.5f, 0.5f)))),
+            TargetContent.Bosses[0].Draft().At(openWave).Set(boss => boss.Tree().ToList().ForEach(part => part.SetActive(true))),
+        ]),
+    ];
+
+    /// <summary>The world alone, from the player's eye.</summary>
+    static Shot View(string name, Func<SceneObject[]> world) => Shot.AtHome(name, game =>
+    {
+        Scenes.FindAll<Canvas>().ForEach(canvas => canvas.SetActive(false));
+        new Camera().At(0, LineOfFire.EyeHeight, 0).Turned(LineOfFire.PitchDegrees, 0, 0).Object.Spawn();
+        Array.ForEach(world(), part => part.Spawn());
+        game.Wait(1.2);
+    });
+
+    static SceneObject OnLine(Template target, int line, float x) => target.Draft().At(Arenas.Points()[line * 2].LocalPosition with { X = x });
+
+    static SceneObject[] Sheet(IReadOnlyList<Template> templates, float scale) => [.. templates.Select((template, i) =>
+        template.Draft().GetInChildren<MeshRenderer>()!.Set(body => body.Object.SetParent(null))
+            .At(i % 2 * 500 - 250, 720 - i / 2 * 470, 0).Turned(-6, 14, 0).Scaled(scale).Object)];
+}
