@@ -17,6 +17,9 @@ public static class Clock
     public static double RealTime => Runtime.Current.Time.Real;
     public static long Frame => Runtime.Current.Time.Frame;
 
+    /// <summary>How far this frame lies between the last physics step and the next, from 0 to 1.</summary>
+    public static float PhysicsStepFraction => Math.Clamp((float)Runtime.Current.Time.SinceLastPhysicsStep / PhysicsStep, 0, 1);
+
     public static float TimeScale
     {
         get => Runtime.Current.Time.Scale;

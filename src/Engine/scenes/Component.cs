@@ -55,6 +55,14 @@ public abstract class Component : IInScene
     /// <summary>Takes this component alone off its object, at the end of the frame.</summary>
     public void Remove() => Runtime.Current.Stage.QueueDestruction(this);
 
+    /// <summary>Has <see cref="OnStart"/> run once more, before the next frame that the component takes part in.</summary>
+    protected void StartAgain()
+    {
+        isStarted = false;
+        if (IsRunning)
+            Runtime.Current.Stage.QueueStart(this);
+    }
+
     /// <summary>Runs when the component is put on an object, even a draft: for settings that the object needs at once.</summary>
     protected virtual void OnAttach() { }
 
