@@ -33,6 +33,9 @@ public class ScrollView : Component, IPressHandler, IDragHandler, IWheelHandler
         Place(float.Lerp(least, most, Horizontal ? 1 - fraction : fraction));
     }
 
+    /// <summary>Ends a glide where it is.</summary>
+    public virtual void StopMovement() => Velocity = 0;
+
     public virtual void OnPointerDown(Pointer pointer) => Velocity = 0;
 
     public virtual void OnBeginDrag(Pointer pointer) => IsDragged = true;

@@ -39,7 +39,7 @@ public sealed class ResourceMananger : MonoSingleton<ResourceMananger>
 
     public void AddHeadIcon(List<Sprite> pictures) => _HeadIcon = [.. pictures.OrderBy(picture => int.Parse(picture.Name))];
 
-    public void LoadGunsNoArmsObj() => GunsNoArmsObj = Assets.LoadAll<Template>("GunsNoArms");
+    public void LoadGunsNoArmsObj() => GunsNoArmsObj = Assets.LoadAll<Template>(GunCarousel.ModelFolder);
 
     public Template? GetTargetPrefab(string name) => TargetPrefabDic.GetValueOrDefault(name) ?? Missing($"Enviroment{name}未获取到");
 

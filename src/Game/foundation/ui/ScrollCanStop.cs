@@ -11,6 +11,9 @@ public sealed class ScrollCanStop : ScrollView
     float _scrolledTime, _lastPostion;
     bool isGliding;
 
+    /// <summary>Whoever stops it knows so, and is not told.</summary>
+    public override void StopMovement() => (isGliding, Velocity) = (false, 0);
+
     public override void OnDrag(Pointer pointer)
     {
         isGliding = false;
@@ -46,7 +49,7 @@ public sealed class ScrollCanStop : ScrollView
         _lastPostion = Offset;
         if (hasMoved && _scrolledTime < inertiaMaxTime)
             return;
-        (isGliding, Velocity) = (false, 0);
+        StopMovement();
         stopScrollCallback?.Invoke(Object);
     }
 

@@ -1,0 +1,46 @@
+namespace FerroWind.Game;
+
+/// <summary>Offers a gun on trial, for this level only. No shot can be fired while it is open.</summary>
+public sealed class SamplePanel : PanelBase
+{
+    public Button btn_Close = null!, btn_Get = null!;
+    public Text text_GunName = null!, text_GunLv = null!, text_GunPower = null!;
+    public Image GunSprite = null!;
+
+    static int? Offered => GameManager.Instance.TrailGunId is >= 0 and var index ? index : null;
+
+    public override void OnEnter()
+    {
+        EventCenter.Broadcast(EventTypeEnum.WhenFightPopup, true);
+        base.OnEnter();
+        if (Offered is { } index)
+            ConfigGun(index);
+    }
+
+    protected override void OnCreate()
+    {
+        btn_Close.OnPress(Close);
+        btn_Get.OnPress(Get);
+    }
+
+    void ConfigGun(int index)
+    {
+        GunSprite.Sprite = Economy.Sprite_Gun[index];
+        text_GunLv.Value = Translate("GunLv", index + 1);
+        text_GunPower.Value = GunFacts.PowerOf(index);
+        text_GunName.Value = Translate(Tables.BaseGuns[index].name);
+    }
+
+    void Get()
+    {
+        // PENDING if (Offered is { } index) Player.ConfigureGun(index);
+        Close();
+    }
+
+    void Close()
+    {
+        EventCenter.Broadcast(EventTypeEnum.WhenFightPopup, false);
+        PlaySound(AudioType.Click);
+        CloseSelf();
+    }
+}
