@@ -9,6 +9,10 @@ public static class GameContent
         FoundationContent.Register,
         Sceneries.Register,
         TargetContent.Register,
+        GunContent.Register,
+        CelebrationContent.Register,
+        GuideOverlay.Register,
+        PickerContent.Register,
     ];
 
     public static AssetLibrary Library { get; } = Gather();
@@ -20,6 +24,8 @@ public static class GameContent
             sprite.Prepare();
         foreach (var clip in SoundLibrary.All)
             _ = clip.Samples;
+        for (int level = 1; level <= Constant.GunCount; level++)
+            GunModel.Of(level);
         // Parsing and synthesis leave far more garbage than play ever does. Hand it back to the system.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }

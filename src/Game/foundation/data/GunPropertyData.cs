@@ -25,6 +25,7 @@ public sealed class GunPropertyData
     public string resourceID = "";
 
     public string Title => Translate(name);
+    public string PowerText => $"{Translate("POWER")}: {power}";
     public int ResourceIndex => int.Parse(resourceID);
     public Sprite Picture => Assets.Load<Sprite>(GetConst.RESOURCE_GUNUIPATH + (ResourceIndex + 1));
     public GamEnum.eGunType Kind => Help.ToEnemy<GamEnum.eGunType>(gunType);

@@ -18,6 +18,8 @@ public sealed class TutorialPanel : PanelBase
 
     protected override void OnStart()
     {
+        // Behind every other panel, or its mask would cover the buttons that close one.
+        Object.SiblingIndex = 0;
         foreach (var (finger, move) in Fingers.Zip(fingerMoves))
             finger.TweenAnchoredPosition(finger.AnchoredPosition + move.Travel, move.Seconds).Eased(move.Ease).Looped(kind: move.Loop);
         ComEventCenter.Listen<ComPanelType>(this, ComEventTypeEnum.GuideOpenPanel, WhenOpenPanel);
@@ -25,7 +27,7 @@ public sealed class TutorialPanel : PanelBase
         ComEventCenter.Listen(this, ComEventTypeEnum.OpenRotatePanelGuide, Step5);
         if (Save.HaveComputeEnterGame)
             return;
-        Log.Error("Instance.NowStep==" + Save.NowStep);
+        Log.Error("SaveDataCom.Instance.NowStep==" + Save.NowStep);
         // A player who quit just as the picker opened is sent back to it.
         Save.NowStep = Math.Clamp(Save.NowStep, GuideStep.Start, GuideStep.OpenPicker);
         StartRoutine(ShowSteps(last: GuideStep.OpenPicker));
@@ -79,7 +81,7 @@ public sealed class TutorialPanel : PanelBase
             GuideStep.Advance();
             Show(GuideStep.TestFire, true);
         }
-        else if (!open && StepObjs[GuideStep.TestFire].ActiveSelf)
+        else if (!open)
         {
             Show(GuideStep.TestFire, false);
         }

@@ -36,6 +36,8 @@ public abstract class GunCarousel : PanelBase
 
     protected int NearestIndex => (int)(curNum + 0.5f);
 
+    Text SelectBtnText => btn_Select.Label!;
+
     /// <summary>How many guns the row has moved along, not counting a pull beyond either end.</summary>
     float curNum => Math.Clamp(-Content.LocalPosition.X / Spacing, 0, LastIndex);
 
@@ -102,6 +104,7 @@ public abstract class GunCarousel : PanelBase
         setGunsProperty.SetProperty(index);
         btn_Select.IsGreyed = index == ChosenIndex || IsLocked(index);
         HaveSelectTips.SetActive(index == ChosenIndex);
+        SelectBtnText.SetActive(index != ChosenIndex);
         LockedTips.SetActive(IsLocked(index));
     }
 
@@ -163,7 +166,7 @@ public abstract class GunCarousel : PanelBase
 
     IEnumerator<Wait> CloseAfterChoice()
     {
-        Effects.Restart(selectParticle);
+        selectParticle.Hidden().SetActive(true);
         PlaySound(AudioType.Click);
         yield return Wait.Seconds(CloseDelay);
         Log.Error("关闭");

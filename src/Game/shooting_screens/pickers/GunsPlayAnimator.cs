@@ -20,8 +20,7 @@ public sealed class GunsPlayAnimator : Component
         if (!Save.MuteEffect)
             this.Require<SoundSource>().Play();
         this.Require<Animator>().Play(FireClip);
-        if (particles is not null)
-            Effects.Restart(particles);
+        particles?.Hidden().SetActive(true);
         if (Save.HaveFirstFireInSelectPanel)
             return;
         Save.HaveFirstFireInSelectPanel = true;

@@ -25,10 +25,9 @@ public sealed class SamplePanel : PanelBase
 
     void ConfigGun(int index)
     {
-        GunSprite.Sprite = Economy.Sprite_Gun[index];
+        var gun = Tables.BaseGuns[index];
+        (GunSprite.Sprite, text_GunName.Value, text_GunPower.Value) = (gun.Picture, gun.Title, gun.PowerText);
         text_GunLv.Value = Translate("GunLv", index + 1);
-        text_GunPower.Value = GunFacts.PowerOf(index);
-        text_GunName.Value = Translate(Tables.BaseGuns[index].name);
     }
 
     void Get()

@@ -8,7 +8,7 @@ public sealed class SelectPanel : GunCarousel
     /// <summary>A drag this long lets the row glide on; a shorter one snaps at once.</summary>
     const float FlingDistance = 300;
 
-    public Text SelectBtnText = null!, text_GunPower = null!;
+    public Text text_GunPower = null!;
     public Image image_Guntype = null!;
     public Sprite sprite_Pistol = null!, sprite_Shot = null!, sprite_Sniper = null!, sprite_Submachine = null!;
 
@@ -36,7 +36,7 @@ public sealed class SelectPanel : GunCarousel
 
     protected override Template ModelOf(int index)
     {
-        int resource = GunFacts.ResourceOf(index);
+        int resource = PropertyManager.Instance.GetGunProp(index).ResourceIndex;
         return ResourceMananger.Instance.GunsNoArmsObj.ElementAtOrDefault(resource)
             ?? Assets.Load<Template>($"{ModelFolder}/{resource + 1}");
     }
@@ -81,17 +81,15 @@ public sealed class SelectPanel : GunCarousel
     {
         base.SetContent(index);
         var gun = Tables.Guns[index];
-        text_Name.Value = Translate(gun.name);
+        text_Name.Value = gun.Title;
         text_Level.Value = gun.id;
-        text_GunPower.Value = GunFacts.PowerOf(index);
-        SelectBtnText.SetActive(index != ChosenIndex);
-        image_Guntype.Sprite = gun.gunType switch
+        text_GunPower.Value = Tables.BaseGuns[index].PowerText;
+        image_Guntype.Sprite = gun.Kind switch
         {
-            nameof(GamEnum.eGunType.Pistol) => sprite_Pistol,
-            nameof(GamEnum.eGunType.Shot) => sprite_Shot,
-            nameof(GamEnum.eGunType.Sniper) => sprite_Sniper,
-            nameof(GamEnum.eGunType.Submachine) => sprite_Submachine,
-            _ => image_Guntype.Sprite,
+            GamEnum.eGunType.Pistol => sprite_Pistol,
+            GamEnum.eGunType.Shot => sprite_Shot,
+            GamEnum.eGunType.Sniper => sprite_Sniper,
+            _ => sprite_Submachine,
         };
     }
 

@@ -38,7 +38,7 @@ public sealed class SelectPanel_InFight : GunCarousel
     {
         base.SetContent(index);
         var gun = Tables.Guns[index];
-        text_Name.Value = Translate(gun.name);
+        text_Name.Value = gun.Title;
         text_Level.Value = "Lv." + gun.id;
         setGunsProperty.SetActive(!IsLocked(index));
     }

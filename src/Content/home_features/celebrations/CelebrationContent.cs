@@ -1,0 +1,104 @@
+namespace FerroWind.Content;
+
+/// <summary>The panels that the merge board brings up by itself: a new level, a new gun, a better gun, a gun in a gift box.</summary>
+static class CelebrationContent
+{
+    public static void Register(AssetLibrary library) =>
+        library.AddTemplates(PanelManager.TemplateFolder, PlayerLevel(), Unlock(), GunLevelUp(), GiftBox());
+
+    static Template PlayerLevel() => FullScreen<PlayerLevelPanel>(panel =>
+    [
+        Sunburst(1100).At(0, 500),
+        panel.particle = Confetti().Hidden(),
+        Area("Level").At(0, 560).Holding(
+            Star(190).At(-290, -80).Turned(0, 0, 18),
+            Star(190).At(290, -80).Turned(0, 0, -18),
+            Star(420).With(new Sway { Swell = 0.03f, Seconds = 1.6f })
+                .Holding(panel.text_Level = Label(Style.Title.Sized(150), 220).At(0, -22))),
+        Frame("PlayerLevelTitle", FrameWidth, 900).At(0, -170).Holding(Column(36,
+            Label("PlayerLevelRewards", Style.Note.Sized(40)),
+            Row(20,
+                panel.coinsAward = Reward("coin_pile", Palette.PaleGold, "PlayerLevelCoins", panel.text_Gold = RewardAmount()),
+                panel.diamondAward = Reward("diamond_pile", Palette.PaleBlue, "PlayerLevelDiamonds", panel.text_Diamond = RewardAmount()),
+                panel.spaceAward = Reward("new_cell", Palette.PaleViolet, "PlayerLevelCell", RewardAmount().Saying("+1"))),
+            panel.AdBtn = VideoButton("PlayerLevelDouble", out panel.btn_Ad, out panel.btn_AdGray, 600, 150),
+            panel.btn_Close = Button("PlayerLevelTake", Palette.Blue, 320, 110)).At(0, -20)),
+    ]);
+
+    static Template Unlock() => FullScreen<UnlockPanel>(panel =>
+    [
+        Sunburst(1400).At(0, 220),
+        Picture("glow", 900).Tinted(Palette.Gold.Light).At(0, 250),
+        Picture("pedestal", 760, 290).At(0, -40),
+        panel.particleObjs = Layer("Show").Hidden().Holding(
+            Confetti(),
+            new Entrance().At(0, 290).Holding(panel.Icon = Picture(Art.Gun(1), 760, 440).Turned(0, 0, 10)
+                .With(new Sway { Shift = new(0, 14, 0), Degrees = new(0, 0, 2), Seconds = 2.6f })),
+            Sparkles(860, 520).At(0, 270)),
+        Ribbon("UnlockTitle", Palette.Red, 700).At(0, 710),
+        Column(10,
+            panel.text_Name = Label(Style.Praise, 960),
+            Badge(out panel.text_Level, Palette.Blue, 230, 84)).At(0, -290),
+        Column(30,
+            Pill(340, 104, Palette.Navy.Mid).Holding(panel.text_Diamond = Label(Style.Amount.Sized(64), 300).After("diamond")),
+            VideoButton("UnlockClaim", out panel.btn_Ad, out panel.btn_AdGray, 560, 150),
+            panel.btn_Close = Button("UnlockGoOn", Palette.Blue, 360, 110)).At(0, -660),
+    ], dimming: 0.92f);
+
+    static Template GunLevelUp() => Popup<LevelUpPanel>("GunOfferTitle", 940, panel =>
+    [
+        Column(44,
+            Label("GunOfferText", Style.Body.Sized(42), 780, 110),
+            Area("Guns", 840, 400).Holding(
+                Sunburst(620).At(225, 0),
+                GunCard(Palette.Grey.Light, Palette.Slate, out panel.LeftImage, out panel.text_LeftLv, out panel.text_LeftName)
+                    .At(-245, 0).Scaled(0.86f),
+                GunCard(Palette.PaleGold, Palette.Orange, out panel.RightImage, out panel.text_RightLv, out panel.text_RightName)
+                    .At(225, 0).Holding(Sparkles(340, 300)),
+                Picture("arrow", 130).At(-24, 10).With(new Sway { Shift = new(10, 0, 0), Seconds = 0.9f })),
+            Row(
+                panel.btn_Get = CaptionButton(Palette.Blue, 340, 140, "diamond").Named("Diamonds")
+                    .Set(it => it.Label!.Value = LevelUpPanel.DiamondPrice.ToString()),
+                VideoButton("GunOfferFree", out panel.btn_Free, out panel.btn_FreeGray, 420, 140))).At(0, -20),
+        panel.btn_Close = CloseButton(),
+    ], width: 960);
+
+    static Template GiftBox() => Popup<GiftBoxPanel>("GiftBoxTitle", 940, panel =>
+    [
+        Column(44,
+            Label("GiftBoxText", Style.Body.Sized(42), 740, 110),
+            Area("Gift", 780, 400).Holding(
+                Sunburst(640).At(130, 0),
+                GunCard(Palette.PaleViolet, Palette.Violet, out panel.LeftImage, out panel.text_LeftLv, out panel.text_LeftName)
+                    .At(130, 0).Holding(Sparkles(340, 300)),
+                Picture("box_gift", 320).At(-200, -40).Turned(0, 0, 8).With(new Sway { Degrees = new(0, 0, 4), Seconds = 1.1f })),
+            VideoButton("GiftBoxOpen", out panel.btn_Free, out panel.btn_FreeGray, 520, 140)).At(0, -20),
+        panel.btn_Close = CloseButton(),
+    ]);
+
+    static Image Star(float size) => Picture("big_star", size);
+
+    static Text RewardAmount() => Label(Style.Amount.Sized(56), 226);
+
+    static SceneObject Reward(string art, Color ground, string nameKey, Text amount) => Card(250, 310, ground).Holding(
+        Picture(art, 160).At(0, 56), amount.At(0, -56), Label(nameKey, Style.Body.Sized(30), 220).At(0, -112));
+
+    static SceneObject GunCard(Color ground, Shades badge, out Image picture, out Text level, out Text name) =>
+        Card(370, 390, ground).Holding(
+            Badge(out level, badge, 170, 66).At(Anchor.Top, 0, -8),
+            picture = Picture(Art.Gun(1), 310, 210).At(0, 24),
+            name = Label(Style.Body.Sized(42), 330).At(0, -130));
+
+    /// <summary>Throws its object onto the stage, spinning, each time that it is shown.</summary>
+    sealed class Entrance : Component
+    {
+        const float Seconds = 0.7f;
+
+        protected override void OnEnable()
+        {
+            this.KillTweens();
+            this.Scaled(0).Turned(0, 0, 0).TweenScale(1, Seconds).Eased(Ease.OutBack);
+            this.TweenSpin(new Vector3(0, 0, 360), Seconds).Eased(Ease.OutCubic);
+        }
+    }
+}
