@@ -19,7 +19,8 @@ sealed class GunShots : IGalleryChapter
         Shot.AtHome(nameof(UnlockPanel), game => Celebrate<UnlockPanel>(game), Owning(24)),
         Shot.AtHome(nameof(PlayerLevelPanel), game => Celebrate<PlayerLevelPanel>(game), save => save.PlayerLevel = 7),
         Shot.AtHome(nameof(LevelUpPanel),
-            game => Celebrate<LevelUpPanel>(game).SetData(new LevelUpOffer(8, 11, Economy.spacesManager.SpaceList[1], false))),
+            game => Celebrate<LevelUpPanel>(game)
+                .SetData(new LevelUpOffer(8, 11, game.Find<SpacesManager>().SpaceList[1], false))),
         Shot.AtHome(nameof(GiftBoxPanel), game =>
         {
             ComEventCenter.Broadcast(ComEventTypeEnum.AddItem, 15, BoxKind.Big);
