@@ -3,7 +3,9 @@ namespace FerroWind.Game.CompoundInterface;
 /// <summary>A gun on the board. Dragging moves only its picture; the drop decides what happens to the gun.</summary>
 public sealed partial class Draggable : Component, IDragHandler
 {
-    const float PopRise = 100, RestingBinAlpha = 200f / 255;
+    public const float RestingBinAlpha = 200f / 255;
+
+    const float PopRise = 100;
 
     public Image image_Gun = null!, image_Left = null!, image_Right = null!;
     public SceneObject effectImage = null!;

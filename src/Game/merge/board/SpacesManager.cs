@@ -1,6 +1,6 @@
 namespace FerroWind.Game;
 
-/// <summary>The board's cells: four for a new player and one more with each level. Its layout arranges them by its width.</summary>
+/// <summary>The board's cells: four for a new player and one more with each level. Its layout places them.</summary>
 public sealed class SpacesManager : Component
 {
     public const int maxSpaceCount = 12;
@@ -11,6 +11,8 @@ public sealed class SpacesManager : Component
 
     public List<DroppableSpace> SpaceList { get; } = [];
     public bool HasFreeCell => SpaceList.Exists(static cell => !cell.isOccupied);
+
+    public static int LevelThatOpens(int cell) => cell + 1 - CellsBeyondPlayerLevel;
 
     public List<DroppableSpace> GetUnoccupied() => SpaceList.FindAll(static cell => !cell.isOccupied);
 
