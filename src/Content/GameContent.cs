@@ -7,6 +7,7 @@ public static class GameContent
     [
         TableContent.Register,
         FoundationContent.Register,
+        MergeContent.Register,
         Sceneries.Register,
         TargetContent.Register,
         GunContent.Register,

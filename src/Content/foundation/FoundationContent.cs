@@ -6,7 +6,6 @@ static class FoundationContent
     {
         library.AddScene(Constant.FirstScene, FirstScene);
         library.AddScene(Constant.LoadingScene, LoadingScreen.Build);
-        library.AddScene(Constant.HomeScene, () => [new Canvas().Holding(Picture("home_backdrop", 0).Stretched()), .. SceneFixtures.Build()]);
 
         library.Add(GetConst.PREFAB_DIRECTORY_SOUND + "EffectClip", new Template("EffectClip", () => new SoundSource()));
         foreach (string sound in Enum.GetNames<AudioType>())

@@ -25,13 +25,13 @@ sealed partial class HomeScreen
         new Canvas().Named("Home").Holding(
             Scenery(), Stand(), SideButtons(), Fights(), Tray(), ToolBar(), TopBar(), Board(), Notices(),
             economy.DropCoinsParticle = HomeEffects.CoinRain().Hidden(),
-            Menu()),
+            Menu(),
+            ui.ChangeName = NameEditorLayout.Build()),
         .. SceneFixtures.Build(),
         new Canvas { Order = CanvasOrder.AbovePanels }.Named("Balances").Holding(
             Balances(),
             economy.ParticlePool = Layer("Effects"),
-            economy.BolingbolingParticle = HomeEffects.Glitter(new Vector2(860, 900), rate: 22).Hidden(),
-            ui.ChangeName = new ChangeNamePanel().Hidden()), // PENDING
+            economy.BolingbolingParticle = HomeEffects.Glitter(new Vector2(860, 900), rate: 22).Hidden()),
         ui,
     ];
 

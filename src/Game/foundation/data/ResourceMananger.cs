@@ -37,7 +37,8 @@ public sealed class ResourceMananger : MonoSingleton<ResourceMananger>
 
     public void AddUIpanel(IEnumerable<PanelData> panels) => panels.ToList().ForEach(panel => UiDic.TryAdd(panel.iD, panel.Template));
 
-    public void AddHeadIcon(List<Sprite> pictures) => _HeadIcon = [.. pictures.OrderBy(picture => int.Parse(picture.Name))];
+    /// <summary>Each picture's name ends in its number.</summary>
+    public void AddHeadIcon(List<Sprite> pictures) => _HeadIcon = [.. pictures.OrderBy(picture => int.Parse(picture.Name.Split('_')[^1]))];
 
     public void LoadGunsNoArmsObj() => GunsNoArmsObj = Assets.LoadAll<Template>(GunCarousel.ModelFolder);
 
