@@ -6,6 +6,8 @@ static class Modelling
     /// <summary>An outline from its points, written x, y, x, y…</summary>
     public static Vector2[] Outline(params float[] coordinates) => [.. coordinates.Chunk(2).Select(xy => new Vector2(xy[0], xy[1]))];
 
+    public static Mesh Resized(this Mesh mesh, float scale) => new MeshBuilder().Put(mesh, Vector3.Zero, scale).Build();
+
     extension(MeshBuilder model)
     {
         /// <summary>A box around a point, rolled anticlockwise as the player sees it.</summary>

@@ -10,17 +10,21 @@ sealed class WorldPass(GL gl, MeshPainter meshes, SpriteBatch batch) : IWorldPai
     /// <summary>A shadow can fall into view from this far outside it.</summary>
     const float ShadowReach = 3;
 
+    /// <summary>Farther than this a shadow is a sliver, not worth drawing its mesh again for.</summary>
+    const float ShadowDistance = 30;
+
     static readonly Atmosphere fairWeather = new();
 
     readonly List<(float Depth, MeshRenderer Model)> solid = [], seeThrough = [];
     readonly List<MeshRenderer> casters = [];
     readonly List<WorldSprite> sprites = [];
     Matrix4x4 viewProjection;
+    Vector3 eye;
 
     public void Draw(Camera camera, SpriteTextures textures)
     {
         var air = Atmosphere.Current ?? fairWeather;
-        viewProjection = camera.ViewProjection;
+        (viewProjection, eye) = (camera.ViewProjection, camera.Object.Position);
         World.DrawAll(this);
         solid.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
         seeThrough.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
@@ -49,13 +53,18 @@ sealed class WorldPass(GL gl, MeshPainter meshes, SpriteBatch batch) : IWorldPai
     void IWorldPainter.Draw(MeshRenderer model)
     {
         var bounds = model.WorldBounds;
-        if (model.Material.CastsShadow && bounds.Max.Y > 0 && IsInView(bounds with { Min = bounds.Min - new Vector3(ShadowReach) }))
+        if (model.Material.CastsShadow && ShadowShows(bounds))
             casters.Add(model);
         if (IsInView(bounds))
             (model.Material.Color.A < 1 ? seeThrough : solid).Add((Vector4.Transform(bounds.Centre, viewProjection).W, model));
     }
 
     void IWorldPainter.Draw(in WorldSprite sprite) => sprites.Add(sprite);
+
+    bool ShadowShows(Bounds caster) =>
+        caster.Max.Y > 0
+        && Vector3.Distance(eye, Vector3.Clamp(eye, caster.Min, caster.Max)) < ShadowDistance
+        && IsInView(caster with { Min = caster.Min - new Vector3(ShadowReach) });
 
     bool IsInView(Bounds box)
     {

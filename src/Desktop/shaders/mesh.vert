@@ -11,12 +11,12 @@ uniform vec3 fogRange; // start, end, density
 flat out vec4 lit;
 out vec2 fogAndSheen;
 
-const vec3 shade = vec3(0.66, 0.66, 0.76); // Faces turned from the sun go a little blue.
+const vec3 shade = vec3(0.71, 0.69, 0.81); // Faces turned from the sun go a little blue.
 
 void main()
 {
     gl_Position = viewProjection * model * vec4(position, 1.0);
-    float sun = clamp(0.25 + dot(normalize(mat3(model) * normal), towardsSun), 0.0, 1.0);
+    float sun = clamp(0.36 + dot(normalize(mat3(model) * normal), towardsSun), 0.0, 1.0);
     vec3 light = mix(mix(shade, vec3(1.04), sun) * ambient, vec3(1.0), unlit);
     vec3 albedo = paint.rgb * mix(vec3(1.0), mainColor.rgb, paint.a) * color.rgb;
     lit = vec4(mix(albedo * light, vec3(1.0), flash), color.a);

@@ -68,6 +68,11 @@ static class Nature
         .Disc(new(0, 1.6f, -0.9f), 0.2f, 0.08f, Palette.Gold.Light, sides: 8)
         .Build();
 
+    /// <summary>Points along an upright arc that faces the player.</summary>
+    public static IEnumerable<Vector3> Arc(Vector3 centre, float radius, float fromDegrees, float toDegrees, int steps) =>
+        Enumerable.Range(0, steps + 1)
+            .Select(i => centre + new Vector3(Vectors.OnCircle(float.Lerp(fromDegrees, toDegrees, (float)i / steps), radius), 0));
+
     /// <summary>A hot-air balloon around its envelope's centre.</summary>
     public static Mesh Balloon(Color one, Color other) => new MeshBuilder()
         .Striped(Vector3.Zero, Outline(0.25f, -1.25f, 0.8f, -0.6f, 1, 0, 0.87f, 0.55f, 0.5f, 0.9f, 0, 1.02f), 12, one, other)
@@ -97,6 +102,30 @@ static class Nature
                     new Vector3(x < 0 ? -size : size, size, size)).Add(cloud);
         }
 
+        /// <summary>Floats a model in the air, bobbing.</summary>
+        public void Adrift(Mesh model, Vector3 at, float scale) => diorama.Moving(() => new MeshRenderer { Mesh = model }
+            .With(new Sway { Shift = new(0, scale * 0.2f, 0), Degrees = new(0, 0, 3), Seconds = 6, Phase = at.X }).At(at).Scaled(scale));
+
+        /// <summary>Fills the air before the player with specks that drift up, or down at a negative speed.</summary>
+        public void Specks(string sprite, float rise, params Color[] colors)
+        {
+            var style = new ParticleStyle(Art.Get(sprite))
+            {
+                Burst = 20,
+                Rate = 14,
+                Life = (3, 4),
+                Speed = (MathF.Abs(rise) * 0.6f, MathF.Abs(rise)),
+                Direction = new Vector3(0, MathF.Sign(rise), 0),
+                Spread = 25,
+                Size = (0.1f, 0.2f),
+                Area = new Vector3(9, 6, 12),
+                Colors = colors,
+                FadeIn = 0.15f,
+                LeftBehind = true,
+            };
+            diorama.Moving(() => new ParticleEmitter { Style = style }.At(0, 4 - rise, 13));
+        }
+
         /// <summary>Mottles the ground beside the lane.</summary>
         public void Patches(Color color, int count, Between radius)
         {
@@ -118,6 +147,4 @@ static class Nature
             }
         }
     }
-
-    public static Mesh Scaled(this Mesh prop, float scale) => new MeshBuilder().Put(prop, Vector3.Zero, scale).Build();
 }

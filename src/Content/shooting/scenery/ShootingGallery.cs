@@ -48,7 +48,7 @@ public sealed class ShootingGallery
             .Times(5, (counter, i) => counter.Plate(
                 new(StripeX(i * 2 + 1), 0.34f, Front - 0.16f), Polygons.Star(5, 0.13f, 0.06f), 0.03f, Palette.Gold.Mid))
             .Pair(side => side
-                .Pipe([.. Enumerable.Range(0, 12).Select(i => new Vector3(Opening, 0.7f + i * 0.25f, Front))], 0.07f, White, cloth.Mid)
+                .Pipe([.. Enumerable.Range(0, 13).Select(i => new Vector3(Opening, 0.7f + i * 0.25f, Front + 0.05f))], 0.07f, White, cloth.Mid)
                 .Times(4, (curtain, fold) => curtain.Pipe(
                     [new(0.95f + fold * 0.2f, 3.6f, 5.2f), new(1.15f + fold * 0.16f, 2.85f, 5.2f), new(1.55f + fold * 0.08f, 2.3f, 5.2f)],
                     0.12f, fold % 2 == 0 ? cloth.Dark : cloth.Mid))
@@ -68,7 +68,8 @@ public sealed class ShootingGallery
                 .At(x, Eaves, Lip).Flat(Polygons.Sector(0, StripeWidth / 2, 180, 360, steps: 6), StripeColor(i).Shaded(0.93f));
             stage.Lights.Ball(new(x, Ridge, Front - 0.1f), 0.045f, Palette.Gold.Light, sides: 6);
         }
-        stage.Ground.Block(new(0, Ridge, Front), new(4, 0.16f, 0.12f), Palette.Gold.Dark, bevel: 0.02f);
+        stage.Ground.Block(new(0, Ridge, Front), new(4, 0.16f, 0.12f), Palette.Gold.Dark, bevel: 0.02f)
+            .Striped(new(0, Ridge, Front + 1.9f), Outline(2.2f, 0, 1, 0.95f, 0, 1.85f), 20, Palette.Cream.Mid, cloth.Mid);
     }
 
     void BuildRows(Diorama stage)
@@ -92,11 +93,11 @@ public sealed class ShootingGallery
         var (one, other) = byNight ? (Hex(0x3A3A9E), Hex(0x4747B5)) : (Hex(0xFFE9A8), Hex(0xFFD877));
         var centre = new Vector3(0, 1.3f, BackWall);
         stage.Lights.Times(Rays, (wall, i) => wall.At(centre).Flat(
-            [Vector2.Zero, Vectors.OnCircle(i * 360f / Rays, 5.2f), Vectors.OnCircle((i + 1) * 360f / Rays, 5.2f)], i % 2 == 0 ? one : other));
+            [Vector2.Zero, Vectors.OnCircle(i * 360f / Rays, 4.6f), Vectors.OnCircle((i + 1) * 360f / Rays, 4.6f)], i % 2 == 0 ? one : other));
 
         Color[] flags = [Palette.Red.Mid, Palette.Blue.Mid, Palette.Green.Mid, Palette.Violet.Mid, Palette.Orange.Mid];
         stage.Ground.Times(13, (bunting, i) => bunting
-            .At((i - 6) * 0.42f, 3.45f + (i - 6) * (i - 6) * 0.014f, 9.6f, new(0, 0, (i - 6) * 3.8f))
+            .At((i - 6) * 0.42f, 3.8f + (i - 6) * (i - 6) * 0.014f, 9.6f, new(0, 0, (i - 6) * 3.8f))
             .Flat(Outline(-0.21f, 0, 0.21f, 0, 0, -0.42f), flags[i % flags.Length]));
 
         var ornament = byNight
@@ -104,7 +105,7 @@ public sealed class ShootingGallery
             : new MeshBuilder().Times(6, (pinwheel, i) => pinwheel.Plate(
                 Vector3.Zero, Outline(0, 0, 0.36f, 0, 0.2f, 0.2f), 0.02f, i % 2 == 0 ? White : Palette.Blue.Mid, roll: i * 60)).Build();
         for (int i = -2; i <= 2; i++)
-            stage.Turning(ornament, new(i * 1.1f, 2.75f - i * i * 0.08f, 10.2f), scale: i % 2 == 0 ? 0.9f : 0.65f, i % 2 == 0 ? 40 : -55);
+            stage.Turning(ornament, new(i * 0.95f, 3.05f - i * i * 0.03f, 10.2f), scale: i % 2 == 0 ? 0.9f : 0.65f, i % 2 == 0 ? 40 : -55);
         var hill = Mound(byNight ? Hex(0x6A5BD8) : Hex(0x7ED957), 1);
         stage.Ground.Pair(side => side.At(2.9f, 0, BackWall, scale: new(1.7f, 1.5f, 0.5f)).Add(hill));
     }

@@ -24,6 +24,12 @@ public static class TargetContent
     public static IReadOnlyList<Template> Bosses { get; } =
     [
         Boss("Boss_1", BossModels.Robot),
+        Boss("Boss_2", BossModels.Cyclops),
+        Boss("Boss_3", BossModels.Pumpkin),
+        Boss("Boss_4", BossModels.Octopus),
+        Boss("Boss_5", BossModels.Yeti),
+        Boss("Boss_6", BossModels.Saucer),
+        Boss("Boss_7", BossModels.Dragon),
     ];
 
     /// <summary>Its colliders are tagged with their scores, from "1" at the rim to "5".</summary>
