@@ -37,9 +37,9 @@ static class Modelling
         {
             for (int i = 0; i + 1 < points.Count; i++)
             {
-                // Running a little past the bend closes the gap on its outside.
+                // Running a little past the bend closes the gap on its outside; unequal radii keep the overlaps from flickering.
                 Vector3 overlap = (points[i + 1] - points[i]).Unit() * radius * 0.3f;
-                model.Rod(points[i] - overlap, points[i + 1] + overlap, radius, colors[i % colors.Length]);
+                model.Rod(points[i] - overlap, points[i + 1] + overlap, radius * (i % 2 == 0 ? 1 : 0.95f), colors[i % colors.Length]);
             }
             return model;
         }

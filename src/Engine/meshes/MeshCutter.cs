@@ -7,7 +7,7 @@ public static class MeshCutter
     const float Nudge = 1.37e-4f;
 
     /// <summary>The parts in front of the plane and behind it. Either may be empty.</summary>
-    public static (Mesh Front, Mesh Back) Cut(Mesh mesh, Vector3 point, Vector3 normal)
+    public static (Mesh Front, Mesh Back) Cut(Mesh mesh, Vector3 point, Vector3 normal, Color? inside = null)
     {
         normal = normal.Unit();
         var plane = new Plane(normal, -Vector3.Dot(normal, point) - Nudge);
@@ -15,7 +15,7 @@ public static class MeshCutter
         List<Edge> rim = [];
         foreach (var face in mesh.Triangles)
             Divide(face, plane, front, back, rim);
-        foreach (var face in Loops(rim).SelectMany(loop => Fill(loop, normal)))
+        foreach (var face in Loops(rim).SelectMany(loop => Fill(loop, normal, inside)))
         {
             back.Add(face);
             front.Add(face with { B = face.C, C = face.B });
@@ -67,8 +67,8 @@ public static class MeshCutter
         }
     }
 
-    /// <summary>Faces across a loop that look along the normal, in a paler shade of the solid's own colour.</summary>
-    static IEnumerable<Triangle> Fill(List<Edge> loop, Vector3 normal)
+    /// <summary>Faces across a loop that look along the normal, by default in a paler shade of the solid's own colour.</summary>
+    static IEnumerable<Triangle> Fill(List<Edge> loop, Vector3 normal, Color? color)
     {
         Vector3 u = Vector3.Cross(normal, MathF.Abs(normal.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX).Unit(), v = Vector3.Cross(normal, u);
         var outline = loop.ConvertAll(edge => new Vector2(Vector3.Dot(edge.From, u), Vector3.Dot(edge.From, v)));
@@ -76,7 +76,7 @@ public static class MeshCutter
         if (Polygons.SignedArea(outline) <= 0)
             return [];
         var skin = loop.MaxBy(edge => Vector3.DistanceSquared(edge.From, edge.To)).Face;
-        var inside = skin with { Color = Color.Lerp(skin.Color, Color.White, 0.25f) };
+        var inside = skin with { Color = color ?? Color.Lerp(skin.Color, Color.White, 0.25f) };
         return Polygons.Triangulate(outline).Select(ear => inside with { A = loop[ear.A].From, B = loop[ear.B].From, C = loop[ear.C].From });
     }
 

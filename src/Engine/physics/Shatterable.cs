@@ -25,6 +25,9 @@ public sealed class Shatterable : Component
     /// <summary>What every piece gets on top of that: up, and away from the player.</summary>
     public Vector3 Kick = new(0, 2.6f, 1.2f);
 
+    /// <summary>The colour of the cut faces; without one, each solid shows a paler shade of its own.</summary>
+    public Color? Inside;
+
     readonly List<SceneObject> pieces = [];
     List<Mesh>? shards;
 
@@ -41,7 +44,7 @@ public sealed class Shatterable : Component
         {
             foreach (var shard in shards.OrderByDescending(shard => shard.Bounds.Size.LengthSquared()).Take(MostPieces - shards.Count).ToList())
             {
-                var (front, back) = MeshCutter.Cut(shard, point, normal);
+                var (front, back) = MeshCutter.Cut(shard, point, normal, Inside);
                 if (front.Triangles.IsEmpty || back.Triangles.IsEmpty)
                     continue;
                 shards.Remove(shard);

@@ -15,20 +15,21 @@ sealed class SceneryShots : IGalleryChapter
         ])),
         Shot.Sheet("TargetSheet", () => Sheet([.. TargetContent.Targets, TargetContent.ArenaRing, TargetContent.Bomb], scale: 250)),
         Shot.Sheet("BossSheet", () => Sheet(TargetContent.Bosses, scale: 145)),
-        View("BossSpotlit", () =>
-        [
-            Sceneries.All[0].Surroundings().Set(it => it.Require<Atmosphere>().Set(air => (air.Ambient, air.SkyTint) = (Color.Black, new(0.5f, 0.5f, 0.5f)))),
-            TargetContent.Bosses[0].Draft().At(openWave).Set(boss => boss.Tree().ToList().ForEach(part => part.SetActive(true))),
-        ]),
+        View("TargetBurst", () => [Sceneries.All[0].Surroundings(), TargetContent.Targets[1].Draft().At(openWave)], game =>
+        {
+            Scenes.Find<Shatterable>()!.Throw();
+            game.Wait(0.2);
+        }),
     ];
 
     /// <summary>The world alone, from the player's eye.</summary>
-    static Shot View(string name, Func<SceneObject[]> world) => Shot.AtHome(name, game =>
+    static Shot View(string name, Func<SceneObject[]> world, Action<Playtest>? then = null) => Shot.AtHome(name, game =>
     {
         Scenes.FindAll<Canvas>().ForEach(canvas => canvas.SetActive(false));
         new Camera().At(0, LineOfFire.EyeHeight, 0).Turned(LineOfFire.PitchDegrees, 0, 0).Object.Spawn();
         Array.ForEach(world(), part => part.Spawn());
         game.Wait(1.2);
+        then?.Invoke(game);
     });
 
     static SceneObject OnLine(Template target, int line, float x) => target.Draft().At(Arenas.Points()[line * 2].LocalPosition with { X = x });

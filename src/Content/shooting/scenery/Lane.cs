@@ -6,7 +6,7 @@ namespace FerroWind.Content;
 sealed record Lane(Color Ground, Color Track, Color Kerb, Color Marking)
 {
     const float TrackEdge = 1.25f, KerbEdge = 1.42f, GroundEdge = 40, Horizon = 380;
-    const float KerbLength = 1, MownLength = 2.5f, ChevronSpacing = 2.5f, MarkingHeight = 0.012f;
+    const float KerbLength = 1, MownLength = 2.5f, ChevronSpacing = 10f / 7, FirstChevron = 0.9f, MarkingHeight = 0.012f;
 
     static readonly Vector2[] chevron = Outline(0, 0.3f, 0.4f, 0, 0.4f, -0.26f, 0, 0.02f, -0.4f, -0.26f, -0.4f, 0);
 
@@ -26,7 +26,7 @@ sealed record Lane(Color Ground, Color Track, Color Kerb, Color Marking)
         piece.Ground.Pair(half => Stripes(half, KerbEdge, GroundEdge, MownLength, Ground, Ground.Shaded(0.965f)));
         Stripes(piece.Ground, -TrackEdge, TrackEdge, SlabLength, Track, Track.Shaded(SlabShade));
         markings.Pair(half => Stripes(half, TrackEdge, KerbEdge, KerbLength, Kerb, OtherKerb));
-        for (float z = ChevronSpacing / 2; z < Scenery.PieceLength; z += ChevronSpacing)
+        for (float z = FirstChevron; z < Scenery.PieceLength; z += ChevronSpacing)
             markings.Patch(new(0, MarkingHeight, z), chevron, Marking);
     }
 

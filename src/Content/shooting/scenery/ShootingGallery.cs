@@ -69,7 +69,7 @@ public sealed class ShootingGallery
             stage.Lights.Ball(new(x, Ridge, Front - 0.1f), 0.045f, Palette.Gold.Light, sides: 6);
         }
         stage.Ground.Block(new(0, Ridge, Front), new(4, 0.16f, 0.12f), Palette.Gold.Dark, bevel: 0.02f)
-            .Striped(new(0, Ridge, Front + 1.9f), Outline(2.2f, 0, 1, 0.95f, 0, 1.85f), 20, Palette.Cream.Mid, cloth.Mid);
+            .Striped(new(0, Ridge, Front + 2.2f), Outline(2.2f, 0, 1.5f, 0.75f, 0, 2), 20, Palette.Cream.Mid, cloth.Mid);
     }
 
     void BuildRows(Diorama stage)

@@ -28,17 +28,19 @@ static class BossModels
         .Build();
 
     public static Mesh Cyclops() => new MeshBuilder()
-        .Egg(new(0, -0.05f, 0), new(0.92f, 1.02f, 0.62f), Green.Mid, sides: 12)
-        .Eye(new(0, 0.38f, -0.5f), 0.36f, Violet.Mid)
-        .Plate(new(0, 0.66f, -0.62f), Outline(-0.45f, 0.14f, 0, -0.08f, 0.45f, 0.14f, 0.42f, 0.26f, 0, 0.09f, -0.42f, 0.26f), 0.22f, Green.Dark)
+        .Egg(new(0, -0.05f, 0), new(0.92f, 1.02f, 0.62f), Violet.Mid, sides: 12)
+        .Eye(new(0, 0.38f, -0.5f), 0.36f, Gold.Dark)
+        .Plate(new(0, 0.66f, -0.62f), Outline(-0.45f, 0.14f, 0, -0.08f, 0.45f, 0.14f, 0.42f, 0.26f, 0, 0.09f, -0.42f, 0.26f), 0.22f, Violet.Dark)
         .Grin(new(0, -0.2f, -0.54f), 0.5f, teeth: 5)
+        .Times(3, (crest, i) => crest.Spike(new((i - 1) * 0.18f, 0.85f, 0), new((i - 1) * 0.3f, 1.25f + i % 2 * 0.15f, 0), 0.13f, Orange.Mid))
         .Pair(side => side
+            .Egg(new(0.62f, 0.1f, -0.41f), new(0.11f, 0.13f, 0.07f), Pink.Light)
             .Rod(new(0.48f, 0.7f, 0), new(0.76f, 0.98f, 0), 0.17f, Cream.Mid, taper: 0.7f)
             .Spike(new(0.73f, 0.93f, 0), new(0.72f, 1.36f, 0), 0.125f, Cream.Mid)
-            .Pipe([new(0.8f, -0.05f, 0), new(1.1f, -0.35f, -0.05f), new(1.08f, -0.7f, -0.15f)], 0.12f, Green.Mid)
-            .Paw(new(1.08f, -0.8f, -0.15f), 0.2f, Green.Dark)
-            .Rod(new(0.36f, -0.85f, 0), new(0.42f, -1.45f, 0), 0.17f, Green.Mid)
-            .Paw(new(0.46f, -1.44f, -0.1f), 0.3f, Green.Dark))
+            .Pipe([new(0.8f, -0.05f, 0), new(1.1f, -0.35f, -0.05f), new(1.08f, -0.7f, -0.15f)], 0.12f, Violet.Mid)
+            .Paw(new(1.08f, -0.8f, -0.15f), 0.2f, Violet.Dark)
+            .Rod(new(0.36f, -0.85f, 0), new(0.42f, -1.45f, 0), 0.17f, Violet.Mid)
+            .Paw(new(0.46f, -1.44f, -0.1f), 0.3f, Violet.Dark))
         .Build();
 
     public static Mesh Pumpkin() => new MeshBuilder()

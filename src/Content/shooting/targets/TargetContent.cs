@@ -14,11 +14,11 @@ public static class TargetContent
 
     public static IReadOnlyList<Template> Targets { get; } =
     [
-        Target("bazi", TargetModels.Bullseye),
-        Target("bazi1", TargetModels.Watermelon),
-        Target("bazi2", TargetModels.Star),
-        Target("bazi3", TargetModels.Duck),
-        Target("bazi4", TargetModels.Present),
+        Target("bazi", TargetModels.Bullseye, inside: Palette.Wood.Light),
+        Target("bazi1", () => TargetModels.Melon(sides: 20), inside: Palette.Red.Mid),
+        Target("bazi2", TargetModels.Star, inside: Palette.Gold.Light),
+        Target("bazi3", TargetModels.Duck, inside: Palette.Cream.Mid),
+        Target("bazi4", TargetModels.Present, inside: Palette.Gold.Mid),
     ];
 
     public static IReadOnlyList<Template> Bosses { get; } =
@@ -33,10 +33,10 @@ public static class TargetContent
     ];
 
     /// <summary>Its colliders are tagged with their scores, from "1" at the rim to "5".</summary>
-    public static Template ArenaRing { get; } = Breakable("ArenaRing", TargetModels.ArenaRing, (root, body) => Sliding(root)
+    public static Template ArenaRing { get; } = Breakable("ArenaRing", TargetModels.ArenaRing, Palette.Wood.Light, (root, _) => Sliding(root)
         .Holding(scoringRings.Value.Select((disc, ring) => new MeshCollider { Mesh = disc }.Tagged($"{ring + 1}").Object)));
 
-    public static Template Bomb { get; } = Breakable("BombTarget", TargetModels.Bomb, (root, body) =>
+    public static Template Bomb { get; } = Breakable("BombTarget", TargetModels.Bomb, Palette.Orange.Mid, (root, body) =>
     {
         Sliding(root);
         body.With(new MeshCollider());
@@ -49,13 +49,13 @@ public static class TargetContent
         library.AddTemplates("LevelPrefeb/BombTarget", Bomb);
     }
 
-    static Template Target(string name, Func<Mesh> model) => Breakable(name, model, (root, body) =>
+    static Template Target(string name, Func<Mesh> model, Color inside) => Breakable(name, model, inside, (root, body) =>
     {
         body.Tagged("Target").With(new MeshCollider()).At(0, height, 0);
         root.Holding(Outlined(stand.Value).Named("Stand"));
     });
 
-    static Template Boss(string name, Func<Mesh> model) => Breakable(name, model, (root, body) =>
+    static Template Boss(string name, Func<Mesh> model) => Breakable(name, model, Palette.Gold.Mid, (root, body) =>
     {
         body.Tagged("Boss").With(new MeshCollider(), new Sway { Degrees = new(0, 5, 2) }).At(0, height, 0).Material.Spotlit = true;
         body.Require<Shatterable>().Set(it => (it.IsTarget, it.Cuts) = (false, BossCuts));
@@ -63,12 +63,12 @@ public static class TargetContent
     });
 
     /// <summary>The body is the first child, because the rules take the first renderer that they find.</summary>
-    static Template Breakable(string name, Func<Mesh> model, Action<SceneObject, MeshRenderer> finish)
+    static Template Breakable(string name, Func<Mesh> model, Color inside, Action<SceneObject, MeshRenderer> finish)
     {
         var mesh = new Lazy<Mesh>(model);
         return new Template(name, () =>
         {
-            var body = Outlined(mesh.Value).Named("Body").With(new Shatterable { IsTarget = true });
+            var body = Outlined(mesh.Value).Named("Body").With(new Shatterable { IsTarget = true, Inside = inside });
             var root = new SceneObject(name).Holding(body); // PENDING BreakableItem
             finish(root, body);
             return root;
@@ -76,7 +76,7 @@ public static class TargetContent
     }
 
     /// <summary>Flips up from lying on its back, and then sets off along its line.</summary>
-    static SceneObject Sliding(SceneObject root) => root; // PENDING new RotateAangle { StartAngle = new(90, 0, 0), Time = FlipSeconds }
+    static SceneObject Sliding(SceneObject root) => root.With(new RotateAangle { StartAngle = new(90, 0, 0), Time = FlipSeconds });
 
     static MeshRenderer Outlined(Mesh mesh) => new() { Mesh = mesh, Material = { OutlineWidth = OutlineWidth, CastsShadow = true } };
 }

@@ -14,14 +14,11 @@ static class TargetModels
 
     public static Mesh Bullseye() => Rings(0.52f, Red.Mid, Color.White, Red.Mid, Color.White, Red.Mid).Build();
 
-    public static Mesh Melon(int sides = 20) => new MeshBuilder()
+    public static Mesh Melon(int sides) => new MeshBuilder()
         .Striped(Vector3.Zero, [.. Enumerable.Range(0, 7).Select(i => Vectors.OnCircle(i * 30 - 90, 0.5f))], sides,
             Color.Hex(0x72D84A), Color.Hex(0x1F8F3C))
         .Rod(new(0, 0.46f, 0), new(0.06f, 0.62f, 0), 0.04f, Wood.Dark, sides: 4)
         .Build();
-
-    // The flesh is hidden until the melon bursts; it is added last, so its cut faces are drawn over the rind's.
-    public static Mesh Watermelon() => new MeshBuilder().Add(Melon()).Ball(Vector3.Zero, 0.44f, Red.Mid, sides: 10).Build();
 
     public static Mesh Star() => new MeshBuilder()
         .Extrude(Polygons.Star(5, 0.64f, 0.35f), 0.3f, Gold.Mid, bevel: 0.09f)

@@ -46,7 +46,7 @@ sealed class Candyland() : Scenery(Hex(0x1FBF9A), new Lane(Hex(0xFFB3D6), Hex(0x
     static Mesh Lollipop(Color one, Color other) => new MeshBuilder()
         .Rod(Vector3.Zero, new(0, 2, 0), 0.06f, White, sides: 5)
         .At(0, 2.5f, 0, new(-90, 0, 0)).Lathe(Outline(0.72f, -0.1f, 0.72f, 0.05f, 0.5f, 0.12f, 0.27f, 0.15f, 0, 0.16f),
-            (band, side) => (side + band) % 4 < 2 ? one : other, sides: 12)
+            (band, side) => band == 3 || side % 2 == 0 ? one : other, sides: 12)
         .Build();
 
     static Mesh IceCream(Color lower, Color upper) => new MeshBuilder()

@@ -10,7 +10,7 @@ sealed class Canyon() : Scenery(Hex(0x16B8C9), new Lane(Hex(0xF2B05E), Hex(0xFCE
     static readonly Color rock = Hex(0xF08A50), seam = Hex(0xD2603C), cap = Hex(0xFFC07A), cactus = Hex(0x3DB05A);
 
     private protected override Atmosphere Air() =>
-        new() { SkyTop = Hex(0x2FA8D8), Horizon = Hex(0xFFE6B0), FogStart = 10, FogEnd = 90, FogDensity = 0.5f };
+        new() { SkyTop = Hex(0x2F92F0), Horizon = Hex(0xFFE9CC), FogStart = 10, FogEnd = 90, FogDensity = 0.5f };
 
     private protected override void Furnish(Diorama piece)
     {

@@ -20,9 +20,9 @@ sealed class Harbour() : Scenery(Palette.Red.Mid, new Lane(Hex(0x22BEE0), Hex(0x
     private protected override void Furnish(Diorama piece)
     {
         Mesh palm = Palm(), hut = Cottage(White, Palette.Blue.Mid, Palette.Red.Mid);
-        Islet(piece, new(-4, 0, 12), 2, (palm, 0.3f, 0.2f, 0), (Parasol(Palette.Red.Mid), 1, -0.9f, 0), (Rock(Palette.Grey.Mid), -0.4f, -1.3f, 0));
-        Islet(piece, new(4.9f, 0, 17), 2.8f, (palm, -1.2f, -1.2f, 180), (hut, 0.4f, 0.6f, 15), (Barrel(), -1.8f, 0, 0));
-        Islet(piece, new(4, 0, 5), 1.8f, (palm, 0, 0, 160), (Parasol(Palette.Violet.Mid), -0.7f, -0.8f, 0));
+        Islet(piece, new(-4, 0, 12), 2, (palm, -0.1f, 0.2f, 0), (Parasol(Palette.Red.Mid), 1, -0.9f, 0), (Rock(Palette.Grey.Mid), -0.4f, -1.3f, 0));
+        Islet(piece, new(4.9f, 0, 17), 2.8f, (palm, -0.8f, -1.4f, 180), (hut, 0.4f, 0.6f, 15), (Barrel(), -1.8f, 0, 0));
+        Islet(piece, new(4.15f, 0, 5), 1.8f, (palm, 0, 0, 160), (Parasol(Palette.Violet.Mid), -0.7f, -0.8f, 0));
         Islet(piece, new(-8.5f, 0, 3), 3, (palm, 1, 0, 20), (palm, -1, 1, 200));
         piece.Place(Sailboat(Palette.Red.Mid, Palette.Gold.Mid), 3.3f, 10.5f, yaw: 50);
         piece.Place(Sailboat(Palette.Navy.Light, Palette.Pink.Mid), -3.7f, 19, yaw: -40);
