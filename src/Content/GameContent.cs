@@ -8,6 +8,7 @@ public static class GameContent
         TableContent.Register,
         FoundationContent.Register,
         MergeContent.Register,
+        MenuContent.Register,
         Sceneries.Register,
         TargetContent.Register,
         GunContent.Register,

@@ -6,6 +6,8 @@ namespace FerroWind.Offline;
 /// <summary>Answers the rank and configuration server's requests in process, and drops those meant for the event servers.</summary>
 public sealed class StandInServer(string dataFolder) : HttpMessageHandler
 {
+    const string NameOfNewcomers = "Player";
+
     // The boards hold this player's own scores and nobody else's.
     readonly Notebook player = new(dataFolder, "boards.json");
 
@@ -53,7 +55,7 @@ public sealed class StandInServer(string dataFolder) : HttpMessageHandler
         {
             ["device_id"] = $"{question["device_id"]}",
             ["avatar"] = int.TryParse(player["avatar"], out int avatar) ? avatar : 1,
-            ["name"] = player["name"] ?? "",
+            ["name"] = player["name"] ?? NameOfNewcomers,
             ["score"] = score,
         };
         JsonArray rows = isRanked ? [row.DeepClone()] : [];

@@ -9,6 +9,9 @@ public sealed class TextField : Component, IPressHandler
     public SceneObject? Placeholder, Caret;
     public int MaxLength = 64;
 
+    /// <summary>Shows a dot for each character.</summary>
+    public bool IsSecret;
+
     string value = "", composing = "";
 
     public event Action<string>? Changed, EditEnded;
@@ -71,7 +74,7 @@ public sealed class TextField : Component, IPressHandler
 
     void Show()
     {
-        Display.Value = value + composing;
+        Display.Value = IsSecret ? new string('•', value.Length + composing.Length) : value + composing;
         Placeholder?.SetActive(Display.Value == "");
     }
 }

@@ -20,27 +20,22 @@ public sealed class MissionPanel : FeaturePanel
 
     protected override void SetUp()
     {
-        btn_Daily.OnPress(() => CLickDailyAndAchieve(1));
-        btn_Achievement.OnPress(() => CLickDailyAndAchieve(2));
+        btn_Daily.OnPress(() => btn_Daily.IsOn = true);
+        btn_Achievement.OnPress(() => btn_Achievement.IsOn = true);
+        btn_Daily.Changed += isDaily => Help.SetBtnState(isDaily, DailyPanel, AchievementPanel);
         VideoMission.GetButton.OnPress(GetVideoReward);
         MergeMission.GetButton.OnPress(GetMergeReward);
         foreach (var (i, achievement) in Missions.Achievements.Take(ComposeGameController.AchievementCount).Index())
         {
             var row = Help.CopyRow(AchievementItem, i);
-            string gun = Economy.gunPropertyDatas[achievement.unlockLevel - 1].Title;
-            row.ItemName.Value = Translate(achievement.name, gun);
+            var gun = Economy.gunPropertyDatas[achievement.unlockLevel - 1];
+            (row.Picture.Sprite, row.ItemName.Value) = (gun.Picture, Translate(achievement.name, gun.Title));
             row.Description.Value = Translate(achievement.efforDesc, achievement.getNum, achievement.unlockLevel);
             row.GetButton.Label!.Value = achievement.diamond.ToString();
             row.StarPool.Take(achievement.starNum).ToList().ForEach(star => star.Sprite = star_Yellow);
             row.GetButton.Clicked += () => GetDiamond(i);
             AchieveList.Add(row);
         }
-    }
-
-    void CLickDailyAndAchieve(int whitch)
-    {
-        (whitch == 1 ? btn_Daily : btn_Achievement).IsOn = true;
-        Help.SetBtnState(whitch == 1, DailyPanel, AchievementPanel);
     }
 
     void Refresh()

@@ -4,6 +4,7 @@ namespace FerroWind.Game;
 public sealed class MissionRow : Component
 {
     public Text ItemName = null!, Description = null!, PercentText = null!;
+    public Image Picture = null!;
     public Slider Slider = null!;
     public Button GetButton = null!;
     public SceneObject HaveGet = null!;

@@ -17,7 +17,7 @@ public sealed class ADGiftPanel : FeaturePanel
     const string Logged = "每日广告任务";
 
     public SceneObject _Grid = null!;
-    public Sprite _SpriteGold = null!, _SpriteDiamond = null!;
+    public Sprite _SpriteGold = null!, _SpriteDiamond = null!, _SpriteClaimed = null!, _SpriteLocked = null!;
 
     readonly List<VideoOffer> offers = [];
     int _AdIndex;
@@ -60,7 +60,9 @@ public sealed class ADGiftPanel : FeaturePanel
         };
 
         bool isCurrent = gift.index == Save.AdGiftIndex;
-        (row.Index.Value, row.StateText.Value) = (gift.index.ToString(), Translate(gift.index < Save.AdGiftIndex ? "RECEIVED" : "locked"));
+        row.Index.Value = gift.index.ToString();
+        (row.StateText.Icon, row.StateText.Value) =
+            gift.index < Save.AdGiftIndex ? (_SpriteClaimed, Translate("RECEIVED")) : (_SpriteLocked, Translate("locked"));
         row.RedPoint.ActiveSelf = row.ADBtn.Object.ActiveSelf = isCurrent;
         row.AdButtonGrey.SetActive(false);
         row.ADGray.SetActive(!isCurrent);

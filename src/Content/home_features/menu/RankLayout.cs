@@ -1,0 +1,49 @@
+namespace FerroWind.Content;
+
+static class RankLayout
+{
+    const float ListWidth = 880, ListHeight = 1080, ListY = -180, RowWidth = 844, RowHeight = 132, TabWidth = 280;
+
+    public static Template Template => FullScreen<RankPanel>(panel =>
+    {
+        (panel.Rank_First, panel.Rank_Second, panel.Rank_Third) =
+            (Art.Get("medal_gold"), Art.Get("medal_silver"), Art.Get("medal_bronze"));
+        return
+        [
+            Frame("RankTitle", 980, 1560).At(0, -40).Holding(
+                panel.PlayerInfo = PlayerRow(ListWidth, Palette.PaleGold, nameWidth: 250).At(0, 578)
+                    .Holding(panel.btn_ChangeName = IconButton("pencil", Palette.Blue, 88).At(150, 8)),
+                Row(10,
+                    panel.Tog_Score = Tab("RankScore", TabWidth, "trophy"),
+                    panel.Tog_Distance = Tab("RankDistance", TabWidth, "flag"),
+                    panel.Tog_Arena = Tab("RankArena", TabWidth, "target")).At(0, ListY + ListHeight / 2 + 54),
+                Well(ListWidth, ListHeight).At(0, ListY).Holding(
+                    panel.Rank_Score = Board(),
+                    panel.Rank_Distance = Board(),
+                    panel.Rank_Arena = Board(),
+                    panel.EmptyBoard = Column(Prize(Picture("trophy", 280), 400), Label("RankEmpty", Style.Note.Sized(40), 780, 120)),
+                    panel.WaitNetwork = WaitingCover(dimming: 0)),
+                panel.btn_Close = CloseButton()),
+            panel.ChangeNamePanel = NameEditorLayout.Build(),
+        ];
+    });
+
+    static ScrollMove Board()
+    {
+        var rows = Area("Rows", ListWidth, ListHeight).Holding(PlayerRow(RowWidth, null, nameWidth: 320).Hidden());
+        var view = ScrollList(ListWidth, ListHeight - 8, rows);
+        return view.Object.Add(new ScrollMove { scrollRect = view, gridRect = rows, padding = 16, spacing = 16 });
+    }
+
+    static SetRankInfo PlayerRow(float width, Color? fill, float nameWidth)
+    {
+        const float Y = 6;
+        var row = Card(width, RowHeight, fill).Object.Add(new SetRankInfo());
+        return row.Holding(
+            row._Rank = Label(Style.Heading.Sized(42), 104).At(Anchor.Left, 72, Y + 6),
+            row._Rank123 = Picture("medal_gold", 108).At(Anchor.Left, 72, Y),
+            row._HeadIcon = Picture("head_1", 104).At(Anchor.Left, 190, Y),
+            row._Name = Label(Style.Body.Left(), nameWidth).At(Anchor.Left, 262 + nameWidth / 2, Y),
+            Pill(220, 68).At(Anchor.Right, -132, Y).Holding(row._Score = Label(Style.Caption.Sized(38), 190)));
+    }
+}

@@ -1,0 +1,99 @@
+using static FerroWind.Game.GamEnum;
+
+namespace FerroWind.Game;
+
+/// <summary>The three leaderboards, downloaded anew at every opening, under the player's own row.</summary>
+public sealed class RankPanel : FeaturePanel
+{
+    static readonly eRankType[] downloadOrder = [eRankType.Arena, eRankType.Distance, eRankType.Score];
+
+    public Sprite Rank_First = null!, Rank_Second = null!, Rank_Third = null!;
+    public Toggle Tog_Score = null!, Tog_Distance = null!, Tog_Arena = null!;
+    public ScrollMove Rank_Score = null!, Rank_Distance = null!, Rank_Arena = null!;
+    public SetRankInfo PlayerInfo = null!;
+    public Button btn_ChangeName = null!;
+    public ChangeNamePanel ChangeNamePanel = null!;
+    public SceneObject WaitNetwork = null!, EmptyBoard = null!;
+
+    Routine? download;
+
+    (eRankType Type, Toggle Tab, ScrollMove List)[] Boards =>
+    [
+        (eRankType.Score, Tog_Score, Rank_Score), (eRankType.Distance, Tog_Distance, Rank_Distance),
+        (eRankType.Arena, Tog_Arena, Rank_Arena),
+    ];
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        ChangeNamePanel.SetActive(false);
+        WaitNetwork.SetActive(true);
+        Tog_Score.IsOn = true;
+        ShowChosenBoard();
+        download?.Stop();
+        download = StartRoutine(InitRankScroll());
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        download?.Stop();
+        foreach (var board in Boards)
+            board.List.Clear();
+    }
+
+    protected override void SetUp()
+    {
+        btn_ChangeName.Clicked += ChangeNamePanel.OnEnter;
+        ChangeNamePanel.Saved += ShowChosenBoard;
+        foreach (var board in Boards)
+            board.Tab.Changed += _ => ShowChosenBoard();
+    }
+
+    IEnumerator<Wait> InitRankScroll()
+    {
+        var client = Net_Rank.Instance;
+        foreach (var type in downloadOrder)
+        {
+            bool hasArrived = false;
+            yield return Wait.For(client.StartRoutine(client.GetRankData(type, success => hasArrived = success)));
+            if (hasArrived)
+                continue;
+            Close();
+            TipsManager.Instance.TipsString(TipsType.CheckNetwork);
+            yield break;
+        }
+
+        foreach (var (type, _, list) in Boards)
+        {
+            var rows = client.Board(type)!.rank_data;
+            list.initScrollview((row, index) => row.Require<SetRankInfo>().SetInfo(rows[index], index, MedalOf(index)), rows.Count);
+        }
+        WaitNetwork.SetActive(false);
+        ShowChosenBoard();
+    }
+
+    void ShowChosenBoard()
+    {
+        PlayerInfo.Object.ActiveSelf = EmptyBoard.ActiveSelf = false;
+        foreach (var (type, tab, list) in Boards)
+        {
+            list.SetActive(tab.IsOn && !WaitNetwork.ActiveSelf);
+            if (!list.Object.ActiveSelf)
+                continue;
+            var board = Net_Rank.Instance.Board(type)!;
+            EmptyBoard.SetActive(board.rank_data.Count == 0);
+            InitUserInfo(board.user_rank_data);
+        }
+    }
+
+    void InitUserInfo(MyPlayerData data)
+    {
+        if (string.IsNullOrEmpty(Save.PlayerName))
+            Save.PlayerName = SetRankInfo.Printable(data.name);
+        PlayerInfo.SetActive(true);
+        PlayerInfo.SetInfo(new(avatar: Save.HeadIcon, name: Save.PlayerName, score: data.score), data.rank, MedalOf(data.rank));
+    }
+
+    Sprite? MedalOf(int index) => index switch { 0 => Rank_First, 1 => Rank_Second, 2 => Rank_Third, _ => null };
+}

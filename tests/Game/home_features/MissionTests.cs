@@ -1,0 +1,73 @@
+namespace FerroWind.Tests;
+
+public class MissionTests
+{
+    [Fact]
+    public void ADailyMissionPaysOnceADay()
+    {
+        using var game = Playtest.AtHome(save => (save.WatchAdTimes, save.MergeTimes) = (10, 4));
+        var panel = game.Open<MissionPanel>();
+        Assert.Equal(("(10/3)", true), (panel.VideoMission.PercentText.Value, panel.point1.ActiveSelf));
+
+        game.Tap(panel.MergeMission.GetButton).Tap(panel.VideoMission.GetButton).Tap(Playtest.PlaceOf(panel.VideoMission.GetButton));
+        Assert.Equal((5, false, false), (game.Save.DiamondNum, game.Save.HaveGetMergeReward, panel.point1.ActiveSelf));
+
+        game.Tap(panel.btn_Close).Calendar.Now += TimeSpan.FromDays(1);
+        game.Save.MergeTimes = 5;
+        game.Open<MissionPanel>();
+        Assert.Equal(("(0/3)", true), (panel.VideoMission.PercentText.Value, game.CanTouch(panel.VideoMission.GetButton)));
+        double coins = game.Save.CoinsNum;
+        Assert.Equal(coins + 20000, game.Tap(panel.MergeMission.GetButton).Save.CoinsNum);
+    }
+
+    [Fact]
+    public void AReachedAchievementStandsFirstAndOnceClaimedLast()
+    {
+        const int Reached = 20;
+        using var game = Playtest.AtHome();
+        var achievement = Missions.Achievements[Reached];
+        game.Save.AchievementNumList![achievement.unlockLevel - 1] = achievement.getNum + 2;
+        var panel = game.Open<MissionPanel>();
+        var (row, list) = (panel.AchieveList[Reached], panel.AchievementPanel.Content.Children);
+
+        game.Tap(panel.btn_Achievement).Tap(panel.AchieveList[0].GetButton);
+        Assert.Equal((46, 0, true), (panel.AchieveList.Count, game.Save.DiamondNum, panel.point2.ActiveSelf));
+        Assert.Equal($"({achievement.getNum}/{achievement.getNum})", row.PercentText.Value);
+
+        game.Tap(row.GetButton);
+        Assert.Equal((achievement.diamond, false, row.Object), (game.Save.DiamondNum, panel.point2.ActiveSelf, list[^1]));
+        Assert.True(game.Restart().Open<MissionPanel>().AchieveList[Reached].HaveGet.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheGiftLadderIsClimbedOneVideoAtATimeAndStartsAgainNextDay()
+    {
+        using var game = Playtest.AtHome(save => save.SpaceUseList = Playtest.Board(0));
+        var rows = game.Open<ADGiftPanel>()._Grid.Children.Select(row => row.Require<ADGiftRow>()).ToList();
+        Assert.Equal(1, game.Tap(rows[0].ADBtn).CloseVideoEarly().Save.AdGiftIndex);
+
+        foreach (var row in rows)
+        {
+            Assert.Equal([row], rows.Where(step => game.CanTouch(step.ADBtn)));
+            game.WaitForVideo().Tap(row.ADBtn).WatchVideo().Wait(3);
+        }
+
+        Assert.All(rows, row => Assert.Equal("Claimed", row.StateText.Value));
+        Assert.Equal(Tables.DailyAdGifts.Where(gift => gift.RewardType == "Diamond").Sum(gift => gift.RewardNum), game.Save.DiamondNum);
+        Assert.Equal(1, game.Restart(TimeSpan.FromDays(1)).Save.AdGiftIndex);
+    }
+
+    [Theory]
+    [InlineData(10, 9)]
+    [InlineData(0, 0)]
+    public void TheDiamondVideoPaysOneFewerEachTimeDownToNothing(int count, int left)
+    {
+        using var game = Playtest.AtHome(save => (save.CurDayGetDianmondCount, save.LastClickGetDiamondTime) = (count, Clock.Now));
+        game.Save.CurDayGetDianmondCount = count;
+        var panel = game.Open<NoDiamondTipsPanel>();
+
+        game.Tap(panel.addDiamondBtn).WatchVideo().Wait(3);
+
+        Assert.Equal((count, left, false), (game.Save.DiamondNum, game.Save.CurDayGetDianmondCount, panel.IsOpen));
+    }
+}
