@@ -12,6 +12,7 @@ public static class GameContent
         Sceneries.Register,
         TargetContent.Register,
         GunContent.Register,
+        ShopContent.Register,
         CelebrationContent.Register,
         GuideOverlay.Register,
         PickerContent.Register,

@@ -3,7 +3,9 @@ namespace FerroWind.Game;
 /// <summary>Hands over what the board earned while the player was away: plain, or tripled for a video.</summary>
 public sealed class OfflinePanel : FeaturePanel
 {
-    const int Tripled = 3, DiamondPrice = 10;
+    public const int DiamondPrice = 10;
+
+    const int Tripled = 3;
 
     public Button btn_Get = null!, btn_Free = null!, greyBtn = null!;
     public Text text_TotalMoney = null!;

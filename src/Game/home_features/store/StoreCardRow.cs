@@ -18,7 +18,7 @@ public sealed class StoreCardRow : Component
     public void Refresh()
     {
         var card = Card;
-        (ItemName.Value, DescText.Value) = (Translate(card.name, Index + 1), Translate(card.description, card.discount));
+        (ItemName.Value, DescText.Value) = (Translate(card.name), Translate(card.description, card.discount));
         (BuyButton.Label!.Value, BuyButton.IsGreyed) = (card.price, Save.CoinsNum < card.Price);
         BuyButton.SetActive(IsNext);
         HaveBuyText.SetActive(IsOwned);

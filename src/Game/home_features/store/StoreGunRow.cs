@@ -6,13 +6,13 @@ public enum StoreTerms { Video, Coins, Diamonds, Locked }
 public sealed class StoreGunRow : Component
 {
     public Text ItemName = null!, ID = null!, Income = null!, DiscountText = null!;
-    public Image Icon = null!;
+    public Image Icon = null!, Ground = null!;
     public Slider Power = null!;
     public SceneObject DiscountBg = null!, Unlocked = null!;
     public Button BuyButton = null!;
 
-    /// <summary>The button's face and its label's icon, in the order of <see cref="StoreTerms"/>.</summary>
-    public Sprite[] Faces = [], Icons = [];
+    /// <summary>The picture's ground, the button's face and its label's icon, in the order of <see cref="StoreTerms"/>.</summary>
+    public Sprite[] Grounds = [], Faces = [], Icons = [];
 
     /// <summary>The 0-based level.</summary>
     public int Gun;
@@ -29,16 +29,16 @@ public sealed class StoreGunRow : Component
     {
         var (gun, terms, price) = (Economy.gunPropertyDatas[Gun], Terms, Economy.PriceOf(Gun));
         (ItemName.Value, ID.Value, Icon.Sprite) = (gun.Title, gun.id, gun.Picture);
-        (Income.Value, Power.Value) = (Money.GetString(gun.Profit) + "/s", gun.PowerShare);
-        Icon.Color = Gun < Save.MaxGunLevel ? Color.White : Color.Black;
+        (Income.Value, Power.Value) = (Translate("StorePerSecond", Money.GetString(gun.Profit)), gun.PowerShare);
+        (Ground.Sprite, Icon.Color) = (Grounds[(int)terms], Gun < Save.MaxGunLevel ? Color.White : Color.Black);
         DiscountBg.SetActive(Save.Card2Level != 0 && terms == StoreTerms.Coins);
-        DiscountText.Value = $"-{CardLine.Discount.Percent}%";
+        DiscountText.Value = CardLine.Discount.Percent + "%";
         Help.SetBtnState(terms != StoreTerms.Locked, BuyButton, Unlocked);
         if (terms == StoreTerms.Locked)
             return;
 
         (BuyButton.LiveFace, BuyButton.Label!.Icon) = (Faces[(int)terms], Icons[(int)terms]);
-        BuyButton.IsGreyed = terms == StoreTerms.Coins && Save.CoinsNum < price;
+        BuyButton.IsGreyed = terms == StoreTerms.Coins && Save.CoinsNum <= price;
         BuyButton.Label.Value = terms switch
         {
             StoreTerms.Video => Translate("FREEGET"),

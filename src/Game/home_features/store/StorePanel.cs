@@ -3,9 +3,9 @@ namespace FerroWind.Game;
 /// <summary>The store: guns for coins, diamonds or a video on one tab, privilege cards on the other.</summary>
 public sealed class StorePanel : FeaturePanel
 {
-    public const float RowPitch = 230;
+    /// <summary>The distance between two rows, and how many of them a list shows. The store opens with the best gun in the last.</summary>
+    public const int RowPitch = 230, RowsInView = 6;
 
-    const int RowsAboveBestGun = 6;
     const string Shop = "普通商店", VideoPosition = "商店看广告买枪";
 
     public Toggle btn_Weapon = null!, btn_Privilege = null!;
@@ -31,7 +31,7 @@ public sealed class StorePanel : FeaturePanel
         FreshBuff();
         PrivilegePanel.ScrollTo(0);
         WeaponPanel.Velocity = 0;
-        WeaponPanel.Content.AnchoredPosition = new Vector2(0, RowPitch * Math.Max(0, Save.MaxGunLevel - RowsAboveBestGun));
+        WeaponPanel.Content.AnchoredPosition = new Vector2(0, RowPitch * Math.Max(0, Save.MaxGunLevel - RowsInView));
     }
 
     protected override void SetUp()

@@ -18,7 +18,7 @@ public sealed class StorePopPanel : FeaturePanel
         line = isEngineer ? CardLine.Discount : CardLine.Income;
         if (line.Next is not { } card)
             return;
-        (nameText.Value, personImage.Sprite) = (Translate(card.name, line.OwnedCount + 1), isEngineer ? engineerPic : salesmanPic);
+        (nameText.Value, personImage.Sprite) = (Translate(card.name), isEngineer ? engineerPic : salesmanPic);
         Help.SetBtnState(isEngineer, engineerDescript, salesManDescript);
         engineerAddCountText.Value = salesManAddCountText.Value = card.discount + "%";
         getBtn.Label!.Value = card.price;

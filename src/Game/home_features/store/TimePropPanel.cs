@@ -1,11 +1,5 @@
 namespace FerroWind.Game;
 
-public sealed class TimePropRow : Component
-{
-    public Text ItemName = null!, ItemDesc = null!, Coins = null!;
-    public Button BuyButton = null!;
-}
-
 /// <summary>Sells hours of income for diamonds.</summary>
 public sealed class TimePropPanel : FeaturePanel
 {

@@ -120,7 +120,8 @@ public sealed class RotateWheelPanel : FeaturePanel, IHoldsPendingGain
             Analytics.Combo_DiamondForRotateWheel();
         }
         int getRan = Dice.Range(1, 101), totalAdd = 0;
-        whtchReward = Prizes.FindIndex(row => (totalAdd += row.probability) >= getRan);
+        if (Prizes.FindIndex(row => (totalAdd += row.probability) >= getRan) is >= 0 and var drawn)
+            whtchReward = drawn;
         PlaySound(AudioType.Rotate);
         StartRoutine(waitToRotate(RunUpDegrees + minEuler[whtchReward] + Dice.Range(0, LandingRange)));
     }
@@ -154,6 +155,7 @@ public sealed class RotateWheelPanel : FeaturePanel, IHoldsPendingGain
         textReward.Value = Translate(Prizes[whtchReward].prize);
         foreach (var (i, icon) in rewardIconList.Index())
             icon.SetActive(i == whtchReward);
+        PlaySound(AudioType.Click);
         RewardPanel.KillTweens();
         RewardPanel.Scaled(0).SetActive(true);
         RewardPanel.TweenScale(1, 0.1f).Then(() => Economy.BolingbolingParticle.SetActive(IsOpen));

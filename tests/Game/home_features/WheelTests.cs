@@ -1,0 +1,53 @@
+namespace FerroWind.Tests;
+
+public class WheelTests
+{
+    const double SpinSeconds = 3.6;
+
+    [Fact]
+    public void TheWheelStopsOnTheSectorThatItPays()
+    {
+        using var game = Playtest.AtHome(save => save.DiamondNum = 500);
+        var wheel = game.Open<RotateWheelPanel>();
+        HashSet<string> won = [];
+        for (int spin = 0; spin < 20; spin++)
+        {
+            game.Tap("Diamonds").Tap("Close").Wait(SpinSeconds);
+            var underPointer = wheel.text_Wheel.MaxBy(label => label.Object.Position.Y)!;
+            Assert.Equal(underPointer.Value, wheel.textReward.Value);
+            won.Add(underPointer.Value);
+            game.Tap("WheelTake").Wait(0.2);
+        }
+        Assert.True(won.Count >= 4);
+    }
+
+    [Theory]
+    [InlineData(1), InlineData(2), InlineData(3), InlineData(4), InlineData(5), InlineData(6)]
+    public void ASaveDuringTheSpinHoldsThePrizeThatTheSpinThenPaysOnce(int seed)
+    {
+        using var game = Playtest.AtHome(
+            save => (save.DiamondNum, save.MaxGunLevel, save.SpaceUseList) = (5, 4, Playtest.Board(0, 1, 2, 3)), new() { Seed = seed });
+        static object Prizes(SaveDataCom save) =>
+            (save.DiamondNum, save.NeedSendGunNum, save.income, Math.Round(save.LastSpeedTime / 150), Math.Round(save.CoinsNum / 1e5));
+        game.Open<RotateWheelPanel>();
+
+        var spinning = game.Tap("Diamonds").Wait(1).Leave().ReadSaveFile();
+        Assert.NotEqual(Prizes(game.Save), Prizes(spinning));
+        Assert.Equal(Prizes(spinning), Prizes(game.Return().Wait(SpinSeconds + 2).Leave().ReadSaveFile()));
+    }
+
+    [Fact]
+    public void SpentVideoSpinsComeBackWhenTheWindowEndsAndAClosedWheelStaysClosed()
+    {
+        using var game = Playtest.AtHome(save => (save.CurDayLastRotateWheelTimes, save.LastRotateWheelTime) = (0, Clock.Now.AddHours(-1)));
+        var wheel = game.Open<RotateWheelPanel>();
+        game.Tap("WheelSpin");
+        Assert.Null(game.Run.Overlay);
+        Assert.True(game.Shows("06:59:"));
+
+        game.Tap("Close").Wait(0.3).Calendar.Now += TimeSpan.FromHours(7);
+        game.Wait(0.3);
+        Assert.Equal(3, game.Save.CurDayLastRotateWheelTimes);
+        Assert.Equal(Vector3.Zero, wheel.Object.LocalScale);
+    }
+}
