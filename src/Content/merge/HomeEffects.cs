@@ -10,10 +10,10 @@ static class HomeEffects
     public static Template Merge { get; } = new("Merge", () => Area("Merge").Holding(
         Emitter(new(Art.Get("ring")) { Burst = 1, Life = ClashSeconds, Size = 460, EndScale = 0.3f, FadeIn = 0.6f, FadeOut = 0.1f }),
         new PlayLater { Seconds = ClashSeconds }.Holding(
-            Flash(Palette.Gold, 380),
-            Emitter(new(Art.Get("rays")) { Burst = 1, Life = 0.5f, Size = 260, EndScale = 2.2f, Spin = 90, FadeOut = 0.7f, Glows = true }),
+            Emitter(new(Art.Get("rays")) { Burst = 1, Life = 0.5f, Size = 260, EndScale = 2.2f, FadeOut = 0.8f, Colors = [Palette.Gold.Mid] }),
+            Flash(Palette.Gold, 220),
             Shockwave(Palette.Gold.Light, 150),
-            Emitter(Spray(12, "big_star") with { Speed = (600, 1100), Size = (34, 62) }),
+            Emitter(Spray(12, "big_star") with { Speed = (1000, 1600), Size = (44, 76) }),
             Sparks(Palette.Gold, 14))));
 
     public static Template BoxOpening { get; } = new("BoxOpening", () => Area("BoxOpening").Holding(

@@ -18,7 +18,8 @@ sealed partial class HomeScreen
         ui.btn_DailyAdGift = OnLeft(2, "DailyGift", "gift").Holding(Badge(out ui.text_DailyGiftNum, Palette.Red).At(Anchor.TopRight, -8, -8)),
         ui.btn_VIP = OnRight(0, "Vip", "crown").Holding(ui.VIP_RedPoint = RedDot()),
         ui.btn_RotateWheel = OnRight(1, "Wheel", "wheel"),
-        ui.RotateWheel_Gray = OnRight(1, "Wheel", "wheel", Palette.Grey).Named("LockedWheel").Set(it => it.Interactable = false)
+        ui.RotateWheel_Gray = OnRight(1, "Wheel", "wheel", Palette.Grey).Named("LockedWheel")
+            .Set(it => (it.Interactable, it.Child("wheel")!.Require<Image>().Alpha) = (false, 0.25f))
             .Holding(LevelLock(ComposeGameController.FeatureLevel, 48).At(0, 6)),
         ui.btn_ShowIncrease = OnRight(2, "Boosts", "income_boost"),
         ui.btn_VipIap = OnRight(2, "Packs", "diamond_chest").Hidden());

@@ -45,7 +45,7 @@ sealed partial class HomeScreen
         Picture("pedestal", 552, 210).At(0, 243),
         Picture("pedestal_beam", 400, 248).At(0, 396),
         HomeEffects.Glitter(new Vector2(620, 340), rate: 2.5f).At(0, 470),
-        GunStand.Display().At(0, 484),
+        GunStand.Display().At(0, 478).Scaled(0.88f),
         Area(Droppable.GunStand, 700, 480).At(0, 430).With(new HitArea(), new Droppable()),
         ui.text_GunName = Label(Style.Heading.Sized(58), 640).At(0, 732),
         Pill(300, 52).At(0, 664).Holding(ui.text_GunIncrease = Label(Style.Light.Sized(32).Colored(Palette.Gold.Mid), 270)),
@@ -68,7 +68,7 @@ sealed partial class HomeScreen
             ui.text_Diamond = Label(Style.Heading.Sized(48), 146).At(18, 0),
             economy.diamondImage = Picture("diamond", 88).At(-102, 0)));
 
-    SceneObject Fights() => Area("Fights").At(0, 0).Holding(
+    SceneObject Fights() => Area("Fights").Holding(
         ui.btn_Rally = ModeButton("Rally", "flag", "ticket_rally", Palette.Blue, out ui.text_RallyBest, out ui.text_RallyTickts).At(-382, -2),
         ui.btn_Arena = ModeButton("Arena", "target", "ticket_arena", Palette.Violet, out ui.text_ArenaBest, out ui.text_ArenaTickts).At(382, -2),
         ui.btn_Start = Button(Palette.Orange, 464, 200).Named("Start").At(0, 6).Holding(

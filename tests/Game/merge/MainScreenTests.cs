@@ -1,0 +1,64 @@
+namespace FerroWind.Tests;
+
+public class MainScreenTests
+{
+    [Fact]
+    public void EveryButtonOpensItsPanel()
+    {
+        (string Button, ComPanelType Panel, bool IsInMenu)[] buttons =
+        [
+            ("Store", ComPanelType.StorePanel, false), ("Speed", ComPanelType.SpeedPanel, false),
+            ("Wheel", ComPanelType.RotateWheelPanel, false), ("Vip", ComPanelType.VIPPanel, false),
+            ("Rank", ComPanelType.RankPanel, false), ("DailyGift", ComPanelType.ADGiftPanel, false),
+            ("Change", ComPanelType.SelectPanel, false), ("SignIn", ComPanelType.SignInPanel, true),
+            ("Missions", ComPanelType.MissionPanel, true), ("TimeItems", ComPanelType.TimePropPanel, true),
+            ("Charts", ComPanelType.ChartsPanel, true), ("Settings", ComPanelType.SettingPanel, true),
+        ];
+        using var game = Playtest.AtHome(save => save.PlayerLevel = ComposeGameController.FeatureLevel);
+        foreach (var (button, panel, isInMenu) in buttons)
+        {
+            if (isInMenu)
+                game.Tap("Menu").Wait(0.3);
+            var opened = game.Tap(button).Wait(0.3).TopPanel!;
+            Assert.Equal(panel.ToString(), opened.GetType().Name);
+            opened.CloseSelf();
+            game.Wait(0.5);
+        }
+    }
+
+    [Theory]
+    [InlineData("Rally", false, "open the Rally"), InlineData("Arena", false, "open the Arena")]
+    [InlineData("Rally", true, "Out of tickets"), InlineData("Arena", true, "Out of tickets")]
+    public void AModeThatIsLockedOrOutOfTicketsSaysSo(string mode, bool isOpen, string tip)
+    {
+        using var game = Playtest.AtHome(save =>
+        {
+            (save.isOpenRally, save.ArenaOpenGunLevel, save.RallyTimes, save.ArenaTimes) = (true, 7, 0, 0);
+            save.MaxGunLevel = save.shootingLevel = isOpen ? 7 : 2;
+        });
+        Assert.True(game.Tap(mode).Wait(0.2).Shows(tip));
+        Assert.Equal(Constant.HomeScene, game.Scene);
+    }
+
+    [Fact]
+    public void TheAirDropComesAfterAMinuteAndLeavesIfIgnored()
+    {
+        using var game = Playtest.AtHome(save => save.PlayerLevel = ComposeGameController.FeatureLevel);
+        var drop = game.Find<ComposeUIManager>().btn_Airdrop;
+        Assert.False(game.Wait(58).CanTouch(drop));
+        Assert.True(game.Wait(3).CanTouch(drop));
+        Assert.False(game.Wait(20).CanTouch(drop));
+    }
+
+    [Fact]
+    public void DailyClaimsMadeOnThe31stAreOverInALaterMonth()
+    {
+        using var game = Playtest.AtHome(save =>
+        {
+            save.LastSignInDay = save.LastGetMergeRewardDay = new DateTime(Clock.Now.Year, 1, 31);
+            (save.HaveGetMergeReward, save.MergeTimes) = (true, Missions.MergesNeeded);
+        });
+        Assert.True(game.Find<ComposeUIManager>().redPointCheckIn.Object.ActiveSelf);
+        Assert.Equal((false, 0), (game.Save.HaveGetMergeReward, game.Save.MergeTimes));
+    }
+}
