@@ -44,6 +44,10 @@ public sealed class ObjectPool : Component
         return item;
     }
 
+    /// <summary>Shows an effect at a point for a while.</summary>
+    public void Show(string key, Template effect, Vector3 position, float seconds) =>
+        CollectObject(CreateObject(key, effect, position, Quaternion.Identity), seconds);
+
     public void PreLoad(string key, Template? template, int count)
     {
         for (int made = 0; template is not null && made < count; made++)

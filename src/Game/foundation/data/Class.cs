@@ -16,7 +16,7 @@ public static class Class
         public int sceneIndex;
     }
 
-    public sealed class waveData
+    public sealed record waveData
     {
         public GamEnum.WaveType WaveType;
 

@@ -20,7 +20,7 @@ public sealed class UIManager : Component
         if (!UIDic.TryGetValue(type, out var panel))
         {
             var template = ResourceMananger.Instance.GetPanel(type) ?? throw new KeyNotFoundException($"There is no {type} screen.");
-            panel = template.Spawn(Object).Require<UIbBasic>();
+            panel = template.Spawn(Player._instance.OrNone()?.uiCanvas ?? Object).Require<UIbBasic>();
             AddPanel(type, panel);
             panel.PanelType = type;
         }
@@ -28,7 +28,7 @@ public sealed class UIManager : Component
         panel.OPenPnael();
     }
 
-    /// <summary>Closes the screen that was opened last and the one asked for.</summary>
+    /// <summary>Closes the screen that was opened last and the one asked for, and lets the player fire again.</summary>
     public void ClosePnael(PanelType type)
     {
         if (UIDic.TryGetValue(type, out var panel))
@@ -36,6 +36,7 @@ public sealed class UIManager : Component
             UIDic.GetValueOrDefault(panelType)?.ClosePanel();
             panel.ClosePanel();
         }
+        Player._instance.OrNone()?.HandleInput(false);
     }
 
     public void ClsoeUsePanel() => UIDic.Values.ToList().ForEach(panel => panel.ClosePanel());

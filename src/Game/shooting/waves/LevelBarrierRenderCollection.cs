@@ -11,7 +11,7 @@ public sealed class LevelBarrierRenderCollection : Component
     protected override void OnCreate()
     {
         allBroken = this.GetAllInChildren<Shatterable>(includeInactive: true);
-        barrierShatter = allBroken.FindAll(piece => piece.Object.Tag == "Barrier");
-        diamondShatter = allBroken.FindAll(piece => piece.Object.Tag == "Diamond");
+        barrierShatter = allBroken.FindAll(piece => piece.Object.Tag == Tags.Barrier);
+        diamondShatter = allBroken.FindAll(piece => piece.Object.Tag == Tags.Diamond);
     }
 }

@@ -1,0 +1,13 @@
+namespace FerroWind.Game;
+
+/// <summary>A developer's aid: shows one of the models that hang under its child "Camera".</summary>
+public sealed class ChangeGunManager : Component
+{
+    public void ChangeGun(SceneObject targetGun)
+    {
+        foreach (var gun in this.Child("Camera")!.Children)
+            gun.SetActive(false);
+        targetGun.SetActive(true);
+        targetGun.SiblingIndex = 0;
+    }
+}
