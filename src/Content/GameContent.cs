@@ -16,6 +16,7 @@ public static class GameContent
         CelebrationContent.Register,
         GuideOverlay.Register,
         PickerContent.Register,
+        FightScreensContent.Register,
     ];
 
     public static AssetLibrary Library { get; } = Gather();

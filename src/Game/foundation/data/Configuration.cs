@@ -9,6 +9,9 @@ public sealed class Configuration
     /// <summary>Minutes of home income that a won level pays.</summary>
     public float LevelPassReward, LevelPassReward_Arena;
 
+    /// <summary>Seconds of home income for each hit in a boss's fever.</summary>
+    public int BossComboReward;
+
     public int ArenaNewScoreDiamond;
 
     /// <summary>What a video multiplies a level's reward by.</summary>

@@ -33,7 +33,9 @@ public sealed class Resource : Component
         registry.AddBarrierPrefab(In(FirstBarriers, SecondBarriers, BlockBarriers, ShapedBarriers, HardBarriers, DiamondWaves));
         registry.AddTargetPrefab(In(Bosses, Targets));
         registry.AddLevelPrefab(chunkFolders.SelectMany(chunks => In(chunks.Folder).Select(chunk => LevelBasicData.Of(chunks.Kind, chunk))));
-        registry.AddUIpanel(In(LevelScreens).Select(screen => new PanelData(Help.ToEnemy<PanelType>(screen.Name), screen)));
+        registry.AddUIpanel(In(LevelScreens)
+            .Where(screen => Enum.IsDefined(typeof(PanelType), screen.Name))
+            .Select(screen => new PanelData(Help.ToEnemy<PanelType>(screen.Name), screen)));
         registry.AddHeadIcon(Assets.LoadAll<Sprite>(HeadIcons));
         registry.AddParticles(In(Particles));
     }

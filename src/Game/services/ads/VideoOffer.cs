@@ -12,6 +12,7 @@ public sealed class VideoOffer(Component owner, AdReason reason, IInScene live, 
     public IInScene Live => live;
     public string LoggedReason { get; set; } = loggedReason;
     public string Position { get; set; } = position;
+    public int ReasonId { get; init; }
 
     /// <summary>While this is false, a press does nothing.</summary>
     public Func<bool>? IsOnOffer { get; init; }
@@ -30,7 +31,7 @@ public sealed class VideoOffer(Component owner, AdReason reason, IInScene live, 
     public void Present()
     {
         Help.SetBtnState(!IsWaiting, live, grey);
-        Analytics.gt_ad_button_show(LoggedReason, Position);
+        Analytics.gt_ad_button_show(LoggedReason, Position, ReasonId);
     }
 
     public void Press()
@@ -39,7 +40,7 @@ public sealed class VideoOffer(Component owner, AdReason reason, IInScene live, 
             return;
         GameManager.Instance.WhitchAds = reason;
         OnPress?.Invoke();
-        Analytics.gt_ad_button_click(LoggedReason, Position);
+        Analytics.gt_ad_button_click(LoggedReason, Position, ReasonId);
         if (!AdManager.HasVideo)
         {
             StopWaiting();
@@ -48,7 +49,7 @@ public sealed class VideoOffer(Component owner, AdReason reason, IInScene live, 
             return;
         }
         AdManager.ShowVideoFor(reason);
-        Analytics.gt_ad_show(LoggedReason, Position);
+        Analytics.gt_ad_show(LoggedReason, Position, ReasonId);
         OnShown?.Invoke();
     }
 

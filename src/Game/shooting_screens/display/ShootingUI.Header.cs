@@ -1,0 +1,69 @@
+using static FerroWind.Game.GamEnum;
+
+namespace FerroWind.Game;
+
+// The top of the screen: the way through the level, the scores and the diamonds.
+public sealed partial class ShootingUI
+{
+    const float TrailingBarAlpha = 0.35f;
+
+    static readonly Color passingScore = new(0, 1, 0), failingScore = new(1, 0, 0);
+
+    public SceneObject title_Normal = null!, title_Rally = null!, _DiamondParent = null!;
+    public Text scoreText = null!, bestScoreText = null!, currentLevelText = null!, nextLevelText = null!, diamondCountText = null!;
+    public Slider NotTooSlider = null!, HasPassedSlider = null!;
+    public Image LevelPassed = null!, LevelNext = null!;
+
+    /// <summary>Dresses the bars in the colour of the level's barriers.</summary>
+    public void SetLevelBg_Color(Color c)
+    {
+        LevelPassed.Color = LevelNext.Color = _TopHp.FillImage.Color = c;
+        _MidHp.FillImage.Color = c.WithAlpha(TrailingBarAlpha);
+        if (Mode == eLevelType.Normal)
+            StartRoutine(SetSlider(c));
+    }
+
+    IEnumerator<Wait> SetSlider(Color c)
+    {
+        while (Manager.M_WaveLevelData is null)
+            yield return Wait.Frame;
+        NotTooSlider.Max = HasPassedSlider.Max = Manager.M_WaveLevelData.waveDatas.Count;
+        HasPassedSlider.Value = 0;
+        HasPassedSlider.FillImage.Color = c;
+    }
+
+    void SmallWavePassed() => HasPassedSlider.Value++;
+
+    void UIUpdate()
+    {
+        if (Mode is eLevelType.Normal or eLevelType.Rally)
+        {
+            int stage = Mode == eLevelType.Normal ? Manager.M_WaveLevelData!.Level : Tally.RallyDistance;
+            (currentLevelText.Value, nextLevelText.Value) = ($"{stage}", $"{stage + 1}");
+        }
+        if (Mode == eLevelType.Normal)
+            RefreshBullet();
+        diamondCountText.Value = $"{Tally.Diamond}";
+        LoadSetting();
+    }
+
+    void ShowScore()
+    {
+        switch (Mode)
+        {
+            case eLevelType.Normal:
+                scoreText.Value = $"{Tally.Score}";
+                break;
+            case eLevelType.Rally:
+                Save.RallyBestScore = Math.Max(Save.RallyBestScore, Tally.RallyDistance);
+                (scoreText.Value, bestScoreText.Value) = ($"{Tally.RallyDistance}", $"{Save.RallyBestScore}");
+                break;
+            case eLevelType.Arena:
+                if (Tally.ArenaScore > Save.ArenaBestScore)
+                    (Manager.isArenaNewBest, Save.ArenaBestScore) = (true, Tally.ArenaScore);
+                (scoreText.Value, bestScoreText.Value) = ($"{Tally.ArenaScore}/{Manager.ArenaPassMark}", $"{Save.ArenaBestScore}");
+                scoreText.Color = Manager.isArenaPassed() ? passingScore : failingScore;
+                break;
+        }
+    }
+}
