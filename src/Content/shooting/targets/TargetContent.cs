@@ -69,7 +69,7 @@ public static class TargetContent
         return new Template(name, () =>
         {
             var body = Outlined(mesh.Value).Named("Body").With(new Shatterable { IsTarget = true, Inside = inside });
-            var root = new SceneObject(name).Holding(body); // PENDING BreakableItem
+            var root = new SceneObject(name).With(new BreakableItem()).Holding(body);
             finish(root, body);
             return root;
         });

@@ -20,6 +20,7 @@ public sealed partial class Player
 
     public GunsBasic GunUsing { get; private set; } = null!;
     public bool isUsingSuperGun => superGun is not null;
+    public bool CanTakeSuperGun => CanFire && !isUsingSuperGun && !_isRunning;
 
     /// <param name="gunID">The gun's level less 1.</param>
     public void ConfigureGun(int gunID)

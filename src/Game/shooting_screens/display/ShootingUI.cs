@@ -57,7 +57,7 @@ public sealed partial class ShootingUI : UIbBasicHelp
         Player.ShootUI = this;
         InitHp();
         ShowTargetHp(true);
-        Player.SetHp(true, 1);
+        Player.SetHp(isInit: true);
     }
 
     void ListenToTheLevel()
@@ -86,7 +86,7 @@ public sealed partial class ShootingUI : UIbBasicHelp
         isBlocked = isShow;
         ShowTargetHp(!isShow);
         ShowAim(!isShow);
-        Player.TouchImage.TakesPointer = !isShow;
+        Player._TouchImage.TakesPointer = !isShow;
     }
 
     static void StartFightMusic()

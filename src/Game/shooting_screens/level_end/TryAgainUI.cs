@@ -129,7 +129,7 @@ public sealed class TryAgainUI : LevelEndPanel
     void WatchADToRelife()
     {
         Analytics.gt_revive(Manager.GetLevetType(), LevelId, "观看激励视频");
-        Player._instance.SetHp(true, 1);
+        Player._instance.SetHp(isInit: true);
         WaveMananger.Get().OnRecoverMoveAll();
         Player._instance.GunUsing.ClearEff();
         UIManager._instance.ClosePnael(PanelType);

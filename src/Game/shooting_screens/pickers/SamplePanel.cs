@@ -32,7 +32,8 @@ public sealed class SamplePanel : PanelBase
 
     void Get()
     {
-        // PENDING if (Offered is { } index) Player.ConfigureGun(index);
+        if (Offered is { } index)
+            Player._instance.OrNone()?.ConfigureGun(index);
         Close();
     }
 
