@@ -6,7 +6,7 @@ static class CarouselGun
     /// <summary>One screen unit, in the units of the model.</summary>
     const float Unit = 1 / GunCarousel.UsualModelScale;
 
-    const float Length = 330 * Unit, Kickback = 26 * Unit, KickDegrees = 11;
+    const float Length = 315 * Unit, Kickback = 26 * Unit, KickDegrees = 11;
 
     /// <summary>Turned a little towards the player, so that it looks solid.</summary>
     static readonly Quaternion towardsPlayer = Rotations.Euler(new Vector3(8, 18, 0));

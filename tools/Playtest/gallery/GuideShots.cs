@@ -16,11 +16,5 @@ sealed class GuideShots : IGalleryChapter
         }, save => (save.NowStep, save.PlayerLevel, save.HaveFirstOpenRotatePanel) = (GuideStep.Wheel, 5, false)),
     ];
 
-    static Shot Step(string name, int step) => new(name, setup =>
-    {
-        var game = new Playtest(setup).Start(save => save.NowStep = GuideStep.Buy).WaitForHome();
-        for (int done = GuideStep.Buy; done < step; done++)
-            game.FollowGuide();
-        return game;
-    });
+    static Shot Step(string name, int step) => new(name, setup => Playtest.InGuide(step, setup));
 }

@@ -29,10 +29,10 @@ static class CelebrationContent
     [
         Sunburst(1400).At(0, 220),
         Picture("glow", 900).Tinted(Palette.Gold.Light).At(0, 250),
-        Picture("pedestal", 760, 290).At(0, -40),
+        Picture("pedestal", 760, 290).At(0, -50),
         panel.particleObjs = Layer("Show").Hidden().Holding(
             Confetti(),
-            new Entrance().At(0, 290).Holding(panel.Icon = Picture(Art.Gun(1), 760, 440).Turned(0, 0, 10)
+            new Entrance().At(0, 320).Holding(panel.Icon = Picture(Art.Gun(1), 760, 440).Turned(0, 0, 10)
                 .With(new Sway { Shift = new(0, 14, 0), Degrees = new(0, 0, 2), Seconds = 2.6f })),
             Sparkles(860, 520).At(0, 270)),
         Ribbon("UnlockTitle", Palette.Red, 700).At(0, 710),
@@ -43,7 +43,7 @@ static class CelebrationContent
             Pill(340, 104, Palette.Navy.Mid).Holding(panel.text_Diamond = Label(Style.Amount.Sized(64), 300).After("diamond")),
             VideoButton("UnlockClaim", out panel.btn_Ad, out panel.btn_AdGray, 560, 150),
             panel.btn_Close = Button("UnlockGoOn", Palette.Blue, 360, 110)).At(0, -660),
-    ], dimming: 0.92f);
+    ], dimming: 0.96f);
 
     static Template GunLevelUp() => Popup<LevelUpPanel>("GunOfferTitle", 940, panel =>
     [
@@ -54,7 +54,7 @@ static class CelebrationContent
                 GunCard(Palette.Grey.Light, Palette.Slate, out panel.LeftImage, out panel.text_LeftLv, out panel.text_LeftName)
                     .At(-245, 0).Scaled(0.86f),
                 GunCard(Palette.PaleGold, Palette.Orange, out panel.RightImage, out panel.text_RightLv, out panel.text_RightName)
-                    .At(225, 0).Holding(Sparkles(340, 300)),
+                    .At(225, 0).Holding(Sparkles(340, 170).At(0, 40)),
                 Picture("arrow", 130).At(-24, 10).With(new Sway { Shift = new(10, 0, 0), Seconds = 0.9f })),
             Row(
                 panel.btn_Get = CaptionButton(Palette.Blue, 340, 140, "diamond").Named("Diamonds")
@@ -70,7 +70,7 @@ static class CelebrationContent
             Area("Gift", 780, 400).Holding(
                 Sunburst(640).At(130, 0),
                 GunCard(Palette.PaleViolet, Palette.Violet, out panel.LeftImage, out panel.text_LeftLv, out panel.text_LeftName)
-                    .At(130, 0).Holding(Sparkles(340, 300)),
+                    .At(130, 0).Holding(Sparkles(340, 170).At(0, 40)),
                 Picture("box_gift", 320).At(-200, -40).Turned(0, 0, 8).With(new Sway { Degrees = new(0, 0, 4), Seconds = 1.1f })),
             VideoButton("GiftBoxOpen", out panel.btn_Free, out panel.btn_FreeGray, 520, 140)).At(0, -20),
         panel.btn_Close = CloseButton(),
@@ -78,7 +78,7 @@ static class CelebrationContent
 
     static Image Star(float size) => Picture("big_star", size);
 
-    static Text RewardAmount() => Label(Style.Amount.Sized(56), 226);
+    static Text RewardAmount() => Label(Style.Amount.Sized(56), 216);
 
     static SceneObject Reward(string art, Color ground, string nameKey, Text amount) => Card(250, 310, ground).Holding(
         Picture(art, 160).At(0, 56), amount.At(0, -56), Label(nameKey, Style.Body.Sized(30), 220).At(0, -112));

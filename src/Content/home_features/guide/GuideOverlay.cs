@@ -18,12 +18,12 @@ static class GuideOverlay
         SceneObject Finger(float x, float y) => Hand().At(x, y).Set(panel.Fingers.Add);
 
         return Layer(nameof(TutorialPanel)).With(panel).Holding(
-            Step("GuideStart", 420, Lit(home => home.btn_Start, Finger(170, -70))),
-            Step("GuideBuy", -330, Lit(home => home.btn_Buy, Finger(60, 110).Turned(0, 0, 150))),
-            Step("GuideMerge", 130, Lit(_ => (Cell(0), Cell(1)), Finger(-135, -10))),
+            Step("GuideStart", -440, Lit(home => home.btn_Start, Finger(170, -70))),
+            Step("GuideBuy", -500, Lit(home => home.btn_Buy, Finger(170, 120).Turned(0, 0, 150))),
+            Step("GuideMerge", -680, Lit(_ => (Cell(0), Cell(1)), Finger(-135, -10))),
             Step("GuidePicker", -250, Lit(home => home.btn_Change, Finger(90, -40))),
             // This step is over the picker, and leaves all of it in reach.
-            Step("GuideTestFire", -390, Finger(40, PickerContent.RowY - 70)).With(new Canvas { Order = CanvasOrder.AbovePanels })
+            Step("GuideTestFire", -790, Finger(40, PickerContent.RowY - 70)).With(new Canvas { Order = CanvasOrder.AbovePanels })
                 .Set(it => (it.AnchorMin, it.AnchorMax) = (Anchor.Centre, Anchor.Centre)),
             Step("GuideWheel", -100, Lit(home => home.btn_RotateWheel, Finger(0, -10))));
     }

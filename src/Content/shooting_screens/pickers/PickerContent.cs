@@ -6,7 +6,7 @@ static class PickerContent
     /// <summary>The height on the screen of the row of guns.</summary>
     public const float RowY = 330;
 
-    const float StageHeight = 860;
+    const float StageHeight = 900;
 
     static readonly Template place = new("Item", () => Area("Item", 340, 300).With(new HitArea(), new Button())
         .Holding(Picture("lock", 84).Named("Lock")));
@@ -38,14 +38,14 @@ static class PickerContent
             Well(500, 104, Palette.PaleGold).At(125, -60)
                 .Holding(panel.text_GunPower = Label(Style.Heading, 460).After("flame")),
             Stats(panel));
-    }, dimming: 0.9f);
+    }, dimming: 1);
 
     // A locked gun's figures are hidden, which uncovers the padlock.
-    static Template InFight() => FullScreen<SelectPanel_InFight>(panel => Picker<ScrollView>(panel, 480,
-        Picture("lock", 150).At(0, -56),
-        Badge(out panel.text_Level, Palette.Blue, 180, 76).At(-290, 140),
-        panel.text_Name = Label(Style.Body.Sized(64), 560).At(100, 140),
-        Stats(panel).At(0, -56)), dimming: 0.9f);
+    static Template InFight() => FullScreen<SelectPanel_InFight>(panel => Picker<ScrollView>(panel, 460,
+        Picture("lock", 150).At(0, -42),
+        Badge(out panel.text_Level, Palette.Blue, 180, 76).At(-290, 144),
+        panel.text_Name = Label(Style.Body.Sized(64), 560).At(100, 144),
+        Stats(panel).At(0, -42)), dimming: 1);
 
     static SceneObject[] Picker<TScroll>(GunCarousel panel, float cardHeight, params SceneObject[] card)
         where TScroll : ScrollView, new()
@@ -58,18 +58,18 @@ static class PickerContent
         panel.Item = place;
         return
         [
-            Picture(new Plate(Palette.Blue.Light, 0, 10) { Top = Palette.Blue.Dark }, Screen.Width + 20, StageHeight).At(0, RowY - 30)
+            Picture(new Plate(Palette.Blue.Light, 0, 10) { Top = Palette.Blue.Dark }, Screen.Width + 20, StageHeight).At(0, RowY - 50)
                 .Holding(
-                    Layer("Rays").Stretched(5).With(new Clipper()).Holding(Sunburst(1300, Color.White.WithAlpha(0.7f)).At(0, 30)),
-                    Picture("pedestal", 640, 244).At(0, -300)),
+                    Layer("Rays").Stretched(5).With(new Clipper()).Holding(Sunburst(1300, Color.White.WithAlpha(0.7f)).At(0, 50)),
+                    Picture("pedestal", 640, 244).At(0, -316)),
             panel.scroll.At(0, RowY),
             panel.selectParticle = new ParticleEmitter { Style = chosen }.Named("Chosen").Object.At(0, RowY),
             Ribbon("PickerTitle", Palette.Red, 600).At(0, RowY + 410),
             panel.btn_Close = CloseButton().At(Anchor.Centre, 460, RowY + 400),
-            Picture(new FrameSkin(), FrameWidth, cardHeight).At(0, -410).Holding(card),
-            panel.btn_Select = Button("PickerSelect", Palette.Green, 520, 150).At(0, -770).Holding(
+            Picture(new FrameSkin(), FrameWidth, cardHeight).At(0, -430).Holding(card),
+            panel.btn_Select = Button("PickerSelect", Palette.Green, 520, 150).At(0, -775).Holding(
                 panel.HaveSelectTips = Label("PickerInUse", Style.Heading.Sized(56), 460).After("check").At(0, ButtonSkin.Lip / 2),
-                panel.LockedTips = Label("PickerLocked", Style.Caption.Sized(42).Colored(Palette.Gold.Mid), 960).At(0, -130)),
+                panel.LockedTips = Label("PickerLocked", Style.Caption.Sized(42).Colored(Palette.Gold.Mid), 960).At(0, -122)),
         ];
     }
 

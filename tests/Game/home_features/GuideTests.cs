@@ -1,0 +1,86 @@
+namespace FerroWind.Tests;
+
+public sealed class GuideTests
+{
+    [Theory]
+    [InlineData(GuideStep.Buy)]
+    [InlineData(GuideStep.Merge)]
+    [InlineData(GuideStep.OpenPicker)]
+    [InlineData(GuideStep.TestFire)]
+    public void QuittingAtAnyStepLeavesAWayOn(int step)
+    {
+        using var game = Playtest.InGuide(step).Restart(TimeSpan.FromHours(3));
+        FinishGuide(game);
+    }
+
+    [Theory]
+    [InlineData(GuideStep.Buy)]
+    [InlineData(GuideStep.Merge)]
+    [InlineData(GuideStep.OpenPicker)]
+    public void QuittingInTheVeryFrameInWhichAStepIsDoneLeavesAWayOn(int step)
+    {
+        using var game = Playtest.InGuide(step);
+        game.AfterFrame = () =>
+        {
+            if (game.Save.NowStep > step)
+                throw new OperationCanceledException();
+        };
+        Assert.Throws<OperationCanceledException>(game.FollowGuide);
+        game.AfterFrame = null;
+
+        FinishGuide(game.Restart());
+    }
+
+    [Fact]
+    public void OnlyWhatTheGuidePointsAtAnswers()
+    {
+        using var game = Playtest.InGuide(GuideStep.Merge);
+        var home = game.Find<ComposeUIManager>();
+        Assert.All([home.btn_Change, home.btn_Start, home.btn_Buy, home.btn_Rank], button => Assert.False(game.CanTouch(button)));
+
+        game.Drag(game.GunOn(1), game.Cell(3)).Drag(game.GunOn(1), game.Find(Droppable.RecycleButton));
+        Assert.Equal(Playtest.Board(0, 0), game.Save.SpaceUseList);
+    }
+
+    [Fact]
+    public void LeavingThePickerWithoutATestShotEndsThatStepForGood()
+    {
+        using var game = Playtest.InGuide(GuideStep.TestFire);
+        var overlay = game.Find<TutorialPanel>().StepObjs[GuideStep.TestFire];
+        Assert.True(overlay.ActiveSelf);
+
+        game.Tap(game.Find<SelectPanel>().btn_Close).Wait(0.3).Tap("Change").Wait(0.5);
+        Assert.False(overlay.ActiveSelf);
+        Assert.False(game.Save.HaveFirstFireInSelectPanel);
+    }
+
+    [Theory]
+    [InlineData(GuideStep.Wheel, true)]
+    [InlineData(GuideStep.TestFire, false)]
+    public void TheWheelEndsOnlyItsOwnStep(int step, bool ends)
+    {
+        using var game = Playtest.AtHome(save => (save.NowStep, save.PlayerLevel, save.HaveFirstOpenRotatePanel) = (step, 5, false));
+        var overlay = game.Find<TutorialPanel>().StepObjs[GuideStep.Wheel];
+        ComEventCenter.Broadcast(ComEventTypeEnum.OpenRotatePanelGuide);
+        Assert.Equal(ends, overlay.ActiveSelf);
+
+        game.Tap("Wheel").Frames(2);
+        Assert.Equal((ends, false), (game.Save.HaveFirstOpenRotatePanel, overlay.ActiveSelf));
+    }
+
+    /// <summary>Follows the guide to its end, and checks that the home screen is the player's own after it.</summary>
+    static void FinishGuide(Playtest game)
+    {
+        for (int steps = 0; game.CloseWhatCameUp().ShownGuideStep is not null; steps++)
+        {
+            Assert.InRange(steps, 0, GuideStep.TestFire);
+            game.FollowGuide();
+        }
+        if (game.TopPanel is SelectPanel picker)
+            game.Tap(picker.btn_Close).Wait(0.3);
+
+        Assert.Equal((true, GuideStep.Wheel), (game.Save.HaveComputeEnterGame, game.Save.NowStep));
+        int guns = game.Guns.Count;
+        Assert.Equal(guns + 1, game.Tap("Buy").Guns.Count);
+    }
+}
