@@ -81,10 +81,10 @@ public class ShopRewardTests
         using var game = Playtest.AtHome(save => save.NoAdInvalidTime = Clock.Now.AddHours(5));
         DateTime adFreeUntil = game.Save.NoAdInvalidTime;
         var panel = game.Open<IAPPanel>();
-        game.Tap("PackBuy").Wait(0.2).Tap("Cancel").Wait(0.2);
+        game.Tap("PackBuy").CancelPurchase();
         Assert.Equal(0, game.Save.DiamondNum);
 
-        game.Tap("PackBuy").Wait(0.2).Tap("Confirm").Wait(FlightSeconds);
+        game.Tap("PackBuy").ConfirmPurchase().Wait(FlightSeconds);
         Assert.False(panel.IsOpen);
         Assert.Equal((99, 2f, adFreeUntil.AddHours(24)), (game.Save.DiamondNum, game.Save.speed, game.Save.NoAdInvalidTime));
         game.Open<IAPPanel>();

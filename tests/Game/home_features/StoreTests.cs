@@ -5,7 +5,7 @@ public class StoreTests
     [Fact]
     public void ACoinGunCostsWhatItShowsAndMoreTheNextTime()
     {
-        using var game = InStore(save => save.CoinsNum = 1e7);
+        using var game = InStore(save => (save.CoinsNum, save.SpaceUseList) = (1e7, Playtest.Board()));
         var row = Row(game, StoreTerms.Coins);
         double shown = Money.GetDouble(row.BuyButton.Label!.Value);
 
@@ -13,6 +13,19 @@ public class StoreTests
         Assert.Equal(shown, 1e7 - game.Save.CoinsNum, tolerance: shown * 0.01);
         Assert.True(Money.GetDouble(row.BuyButton.Label!.Value) > shown);
         Assert.Single(game.Restart().Save.SpaceUseList!, gun => gun == 0);
+    }
+
+    [Fact]
+    public void TheStoreOpensOnTheBestGunsAndAGreyPriceLightsUpOnceItIsEarned()
+    {
+        using var game = InStore(save => (save.CoinsNum, save.SpaceUseList) = (0, Playtest.Board(11)));
+        var store = game.Find<StorePanel>();
+        Assert.Equal(Enumerable.Range(6, 6), store.GunRows.Where(game.CanTouch).Select(row => row.Gun));
+
+        var button = store.GunRows[6].BuyButton;
+        Assert.True(button.IsGreyed);
+        game.WaitUntil(() => game.Save.CoinsNum > game.Economy.PriceOf(6), atMostSeconds: 120);
+        Assert.False(button.IsGreyed);
     }
 
     [Theory]

@@ -13,14 +13,14 @@ static class StoreScreen
         (panel.Card1Sprite, panel.Card2Sprite) = (Art.Get("card_income"), Art.Get("card_discount"));
         return
         [
-            Frame("StoreTitle", 980, 1650).At(0, -108).Holding(
+            Frame("StoreTitle", 980, 1684).At(0, -100).Holding(
                 Column(0,
                     Row(16,
                         panel.btn_Weapon = Tab("StoreGuns", 404, "gun_1").Set(it => it.IsOn = true),
                         panel.btn_Privilege = Tab("StoreCards", 404, "card")),
                     Well(RowWidth + 40, ListHeight + 6).Holding(
                         panel.WeaponPanel = List(panel.WeaponItem = GunRow()),
-                        panel.PrivilegePanel = List(panel.PrivilegeItem = CardRow()).Hidden())).At(0, -26),
+                        panel.PrivilegePanel = List(panel.PrivilegeItem = CardRow()).Hidden())).At(0, -20),
                 panel.btn_Close = CloseButton()),
         ];
     });
@@ -44,7 +44,9 @@ static class StoreScreen
     public static Template TimeItems() => Popup<TimePropPanel>("TimeItemsTitle", 1130, panel =>
     {
         panel.PoropList =
-            [TimeRow("time_small", Palette.PaleBlue), TimeRow("time_medium", Palette.PaleGold), TimeRow("time_large", Palette.PaleViolet)];
+        [
+            TimeRow("time_small", Palette.PaleBlue), TimeRow("time_medium", Palette.PaleGold), TimeRow("time_large", Palette.PaleViolet),
+        ];
         return
         [
             Column(
@@ -107,9 +109,9 @@ static class StoreScreen
         var row = new TimePropRow();
         Card(RowWidth, 254).With(row).Holding(
             Well(216, 208, ground).At(PictureX - 14, Lift).Holding(Picture(art, 186)),
-            row.ItemName = Label(Style.Body.Sized(48).Left(), 310).At(TextX, 78),
-            row.ItemDesc = Label(Style.Note.Sized(28).Left(), 310, 72).At(TextX, 12),
-            row.Coins = Label(Style.Heading.Sized(46).Colored(Palette.Gold.Mid).Left(), 310).After("coin").At(TextX, -60),
+            row.ItemName = Label(Style.Body.Sized(48).Left(), 280).At(TextX - 15, 78),
+            row.ItemDesc = Label(Style.Note.Sized(28).Left(), 280, 72).At(TextX - 15, 12),
+            row.Coins = Label(Style.Heading.Sized(46).Colored(Palette.Gold.Mid).Left(), 280).After("coin").At(TextX - 15, -60),
             row.BuyButton = BuyButton(Palette.Blue, "diamond").At(ButtonX, Lift));
         return row;
     }

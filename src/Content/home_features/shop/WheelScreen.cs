@@ -14,7 +14,7 @@ static class WheelScreen
         return
         [
             Frame("WheelTitle", 960, 1380).At(0, -40).With(lights).Holding(
-                Wheel(panel, lights).At(0, 130),
+                Wheel(panel, lights).At(0, 116),
                 Row(40,
                     Column(18,
                         Label("WheelAnyTime", Style.Note.Sized(36), 340, 60),
@@ -58,10 +58,10 @@ static class WheelScreen
     {
         panel.rewardIconList = [.. prizeArt.Select(art => Picture(art, 300))];
         return Dimmer(0.7f).Sized(Screen.Area.Size.X, Screen.Area.Size.Y).Hidden().Holding(
-            Frame("WheelWon", 800, 860, Palette.Orange).Holding(
+            Frame("WheelWon", 800, 900, Palette.Orange).Holding(
                 Column(
                     Area("Prize", 600, 340).Holding([Sunburst(520), .. panel.rewardIconList]),
-                    panel.textReward = Label(Style.Heading, 660, 140),
+                    panel.textReward = Label(Style.Praise.Sized(68), 660, 170),
                     panel.btn_GeteReward = Button("WheelTake", Palette.Green, 380)).At(0, -24),
                 panel.btn_CloseReward = CloseButton().Named("ClosePrize")));
     }

@@ -11,6 +11,8 @@ public sealed class StoreCardRow : Component
     public CardLine Line = CardLine.Income;
     public int Index;
 
+    double price;
+
     public CardBuffInfo Card => Line.Cards[Index];
     public bool IsOwned => Index < Line.OwnedCount;
     public bool IsNext => Index == Line.OwnedCount;
@@ -19,9 +21,12 @@ public sealed class StoreCardRow : Component
     {
         var card = Card;
         (ItemName.Value, DescText.Value) = (Translate(card.name), Translate(card.description, card.discount));
-        (BuyButton.Label!.Value, BuyButton.IsGreyed) = (card.price, Save.CoinsNum < card.Price);
+        (BuyButton.Label!.Value, price) = (card.price, card.Price);
+        ShowAffordability();
         BuyButton.SetActive(IsNext);
         HaveBuyText.SetActive(IsOwned);
         CantBuy.SetActive(!IsNext && !IsOwned);
     }
+
+    public void ShowAffordability() => BuyButton.IsGreyed = Save.CoinsNum < price;
 }

@@ -17,6 +17,9 @@ public sealed class StoreGunRow : Component
     /// <summary>The 0-based level.</summary>
     public int Gun;
 
+    /// <summary>None unless the gun is sold for coins.</summary>
+    double? coinPrice;
+
     public StoreTerms Terms => ComposeGameController.OnSale switch
     {
         var sale when Gun + 1 == sale.AdGift => StoreTerms.Video,
@@ -29,7 +32,9 @@ public sealed class StoreGunRow : Component
     {
         var (gun, terms, price) = (Economy.gunPropertyDatas[Gun], Terms, Economy.PriceOf(Gun));
         (ItemName.Value, ID.Value, Icon.Sprite) = (gun.Title, gun.id, gun.Picture);
-        (Income.Value, Power.Value) = (Translate("StorePerSecond", Money.GetString(gun.Profit)), gun.PowerShare);
+        Income.Value = Translate("StorePerSecond", Money.GetString(gun.Profit));
+        // A plain share of the strongest gun's power would leave the first dozen bars all but empty.
+        Power.Value = MathF.Sqrt(gun.PowerShare);
         (Ground.Sprite, Icon.Color) = (Grounds[(int)terms], Gun < Save.MaxGunLevel ? Color.White : Color.Black);
         DiscountBg.SetActive(Save.Card2Level != 0 && terms == StoreTerms.Coins);
         DiscountText.Value = CardLine.Discount.Percent + "%";
@@ -38,7 +43,8 @@ public sealed class StoreGunRow : Component
             return;
 
         (BuyButton.LiveFace, BuyButton.Label!.Icon) = (Faces[(int)terms], Icons[(int)terms]);
-        BuyButton.IsGreyed = terms == StoreTerms.Coins && Save.CoinsNum <= price;
+        coinPrice = terms == StoreTerms.Coins ? price : null;
+        ShowAffordability();
         BuyButton.Label.Value = terms switch
         {
             StoreTerms.Video => Translate("FREEGET"),
@@ -46,4 +52,6 @@ public sealed class StoreGunRow : Component
             _ => gun.diamondPrice,
         };
     }
+
+    public void ShowAffordability() => BuyButton.IsGreyed = Save.CoinsNum <= coinPrice;
 }

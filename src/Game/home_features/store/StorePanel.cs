@@ -30,7 +30,9 @@ public sealed class StorePanel : FeaturePanel
         FreshWeapon();
         FreshBuff();
         PrivilegePanel.ScrollTo(0);
-        WeaponPanel.Velocity = 0;
+        WeaponPanel.StopMovement();
+        // New rows are not laid out before the frame's end, and a list that seems short would spring back.
+        WeaponPanel.Content.Require<Layout>().Arrange();
         WeaponPanel.Content.AnchoredPosition = new Vector2(0, RowPitch * Math.Max(0, Save.MaxGunLevel - RowsInView));
     }
 
@@ -39,6 +41,7 @@ public sealed class StorePanel : FeaturePanel
         btn_Weapon.OnPress(() => ChangePanel(1));
         btn_Privilege.OnPress(() => ChangePanel(2));
         ComEventCenter.Listen(this, ComEventTypeEnum.VideoStoreSend, CallBack);
+        ComEventCenter.Listen(this, ComEventTypeEnum.FreshCoins, ShowAffordability);
         for (int gun = 0; gun < Constant.GunCount; gun++)
         {
             var row = Help.CopyRow(WeaponItem, gun).Set(row => row.Gun = gun);
@@ -84,6 +87,13 @@ public sealed class StorePanel : FeaturePanel
         PlaySound(AudioType.Click);
     }
 
+    // The board earns on while the player looks at the prices.
+    void ShowAffordability()
+    {
+        weaponList.ForEach(static row => row.ShowAffordability());
+        cardRows.ForEach(static row => row.ShowAffordability());
+    }
+
     void FreshWeapon() => weaponList.ForEach(row => row.Refresh());
 
     // The next card of each line comes first, then the locked ones, then those that are owned.
@@ -121,7 +131,6 @@ public sealed class StorePanel : FeaturePanel
                 break;
         }
         FreshWeapon();
-        FreshBuff();
     }
 
     void CallBack()
