@@ -64,14 +64,16 @@ public class ShopRewardTests
     [Theory]
     [InlineData("OfflineTake", 1)]
     [InlineData("OfflineTriple", 3)]
-    public void OfflineIncomeIsPaidOnce(string button, int times)
+    [InlineData(null, 1)]
+    public void OfflineIncomeIsPaidOnceEvenToAPlayerWhoQuitsInstead(string? button, int times)
     {
         using var game = Playtest.AtHome(save => save.SpaceUseList = Playtest.Board(0));
         var panel = game.Restart(TimeSpan.FromHours(1)).Find<OfflinePanel>();
         double before = game.Save.CoinsNum, offline = ComposeGameController.Instance.offlineMoney;
 
-        game.Tap(button).Wait(AdCard.VideoSeconds + FlightSeconds);
-        Assert.False(panel.IsOpen);
+        if (button is not null)
+            game.Tap(button).Wait(AdCard.VideoSeconds + FlightSeconds);
+        Assert.Equal(button is null, panel.IsOpen);
         Assert.Equal(times, (game.Restart().Save.CoinsNum - before) / offline, tolerance: 0.1);
     }
 
@@ -89,6 +91,17 @@ public class ShopRewardTests
         Assert.Equal((99, 2f, adFreeUntil.AddHours(24)), (game.Save.DiamondNum, game.Save.speed, game.Save.NoAdInvalidTime));
         game.Open<IAPPanel>();
         Assert.True(game.CanTouch(panel.btn_Buy[1]));
+    }
+
+    [Fact]
+    public void TheLastPackDoublesTheSpeedAndEndsInterstitialsForGood()
+    {
+        using var game = Playtest.AtHome();
+        var panel = game.Open<IAPPanel>();
+        for (int page = 1; page < Pack.All.Length; page++)
+            game.Tap("Next").Wait(0.3);
+        game.Tap(panel.btn_Buy[^1]).ConfirmPurchase().Restart(TimeSpan.FromDays(2)).Wait(2);
+        Assert.Equal((19999, 2f, true), (game.Save.DiamondNum, game.Save.speed, game.Save.IsNoAdForever));
     }
 
     [Fact]

@@ -37,6 +37,23 @@ public class WheelTests
     }
 
     [Fact]
+    public void OnlyTheFirstVideoSpinStartsTheWindowAndAFourthIsRefused()
+    {
+        using var game = Playtest.AtHome();
+        game.Open<RotateWheelPanel>();
+        List<DateTime> starts = [];
+        for (int spin = 0; spin < 3; spin++)
+        {
+            game.WaitForVideo().Tap("WheelSpin").WatchVideo().Wait(SpinSeconds).Tap("WheelTake").Wait(0.2);
+            starts.Add(game.Save.LastRotateWheelTime);
+        }
+
+        Assert.Equal(game.Calendar.Now, Assert.Single(starts.Distinct()), TimeSpan.FromMinutes(1));
+        Assert.False(game.WaitForVideo().Tap("WheelSpin").IsShowingVideo);
+        Assert.True(game.Shows("[0/3]"));
+    }
+
+    [Fact]
     public void SpentVideoSpinsComeBackWhenTheWindowEndsAndAClosedWheelStaysClosed()
     {
         using var game = Playtest.AtHome(save => (save.CurDayLastRotateWheelTimes, save.LastRotateWheelTime) = (0, Clock.Now.AddHours(-1)));
