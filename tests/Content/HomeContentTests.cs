@@ -55,9 +55,11 @@ public sealed class HomeContentTests : IDisposable
     [Fact]
     public void PlayerLevelsAndOfflineBandsLeaveNoGap()
     {
-        Assert.Equal(Enumerable.Range(1, ComposeGameController.HighestPlayerLevel), Tables.PlayerLevels.Select(row => int.Parse(row.playerLevel)));
+        Assert.Equal(Enumerable.Range(1, ComposeGameController.HighestPlayerLevel),
+            Tables.PlayerLevels.Select(row => int.Parse(row.playerLevel)));
         Assert.All(Tables.PlayerLevels, row =>
-            Assert.True(int.Parse(row.levelUpEXP) > 0 && Money.GetDouble(row.levelUpReward) >= 0 && int.Parse(row.rewardDiamond) >= 0));
+            Assert.True(int.Parse(row.levelUpEXP) > 0 && Money.GetDouble(row.levelUpReward) >= 0 && int.Parse(
+                row.rewardDiamond) >= 0));
 
         var bands = Tables.Sheet<OfflineIncomePool>().offlineIncomeDatas;
         Assert.Equal(bands.Select(band => band.maxTime).Prepend(0).SkipLast(1), bands.Select(band => band.minTime));
@@ -76,6 +78,7 @@ public sealed class HomeContentTests : IDisposable
     {
         Assert.All(Enum.GetValues<AudioType>().Except([AudioType.NullBGM]),
             sound => Assert.NotNull(Assets.Find<SoundClip>(GetConst.AUDIO_DIRECTORY + sound)));
-        Assert.All(Enum.GetValues<BoxKind>(), kind => Assert.NotNull(Assets.Find<Template>($"{GetConst.RESOURCE_ICONPATH}Box{(int)kind}")));
+        Assert.All(Enum.GetValues<BoxKind>(), kind =>
+            Assert.NotNull(Assets.Find<Template>($"{GetConst.RESOURCE_ICONPATH}Box{(int)kind}")));
     }
 }

@@ -6,7 +6,8 @@ sealed class GunTileLook : Component
     const int LevelsPerTier = 8;
 
     static readonly Sprite[] shields =
-        [.. new[] { Palette.Grey, Palette.Blue, Palette.Violet, Palette.Orange, Palette.Red }.Select(shades => new ShieldSkin(shades))];
+        [.. new[] { Palette.Grey, Palette.Blue, Palette.Violet, Palette.Orange, Palette.Red }
+            .Select(shades => new ShieldSkin(shades))];
 
     public Image Tile = null!, Shield = null!;
 

@@ -4,7 +4,9 @@ sealed partial class HomeScreen
 {
     const float BoardY = -442;
 
-    /// <summary>The ground of the board. Every cell has its place on it from the start, locked until the player's level opens it.</summary>
+    /// <summary>
+    /// The ground of the board. Every cell has its place on it from the start, locked until the player's level opens it.
+    /// </summary>
     static SceneObject Tray() => Picture(new Plate(Palette.Navy.Mid, 56) { Top = Palette.Navy.Light }, FullWidth - 20, 720)
         .Named("Tray").At(0, BoardY - 42).Holding(
             Pill(980, 5, Color.White.WithAlpha(0.3f), outline: 0).At(Anchor.Top, 0, -14),

@@ -8,14 +8,16 @@ sealed partial class HomeScreen
     static Button SideButton(string name, string art, Shades shades) => IconButton(art, shades).Named(name)
         .Holding(Label("Home" + name, Style.Caption.Sized(32), 176).At(0, -84));
 
-    static Button OnLeft(int row, string name, string art) => SideButton(name, art, Palette.Blue).At(-SideX, SideTop - row * SidePitch);
+    static Button OnLeft(int row, string name, string art) =>
+        SideButton(name, art, Palette.Blue).At(-SideX, SideTop - row * SidePitch);
 
     static Button OnRight(int row, string name, string art, Shades? shades = null) =>
         SideButton(name, art, shades ?? Palette.Violet).At(SideX, SideTop - row * SidePitch);
 
     SceneObject SideButtons() => Layer("SideButtons").Holding(
         ui.btn_Rank = OnLeft(1, "Rank", "trophy"),
-        ui.btn_DailyAdGift = OnLeft(2, "DailyGift", "gift").Holding(Badge(out ui.text_DailyGiftNum, Palette.Red).At(Anchor.TopRight, -8, -8)),
+        ui.btn_DailyAdGift = OnLeft(2, "DailyGift", "gift")
+            .Holding(Badge(out ui.text_DailyGiftNum, Palette.Red).At(Anchor.TopRight, -8, -8)),
         ui.btn_VIP = OnRight(0, "Vip", "crown").Holding(ui.VIP_RedPoint = RedDot()),
         ui.btn_RotateWheel = OnRight(1, "Wheel", "wheel"),
         ui.RotateWheel_Gray = OnRight(1, "Wheel", "wheel", Palette.Grey).Named("LockedWheel")
@@ -44,7 +46,8 @@ sealed partial class HomeScreen
     SceneObject ToolBar() => Picture(new Plate(Palette.Navy.Dark, 0), FullWidth, 240).Named("ToolBar").At(0, -872).Holding(Row(24,
         SpeedButton(),
         BuyButton(),
-        ui.btn_Shop = Button(Palette.Blue, 160, 152).Named("Store").Holding([.. ToolFace("shop", "HomeStore"), ui.Store_RedPoint = RedDot()]),
+        ui.btn_Shop = Button(Palette.Blue, 160, 152).Named("Store")
+            .Holding([.. ToolFace("shop", "HomeStore"), ui.Store_RedPoint = RedDot()]),
         RecycleBin()).At(0, 16));
 
     Button SpeedButton()
@@ -57,15 +60,18 @@ sealed partial class HomeScreen
     }
 
     Button BuyButton() => ui.btn_Buy = Button(Palette.Green, 468, 152).Named("Buy").Holding(
-        Picture(new Plate(Palette.Ink.WithAlpha(0.22f), 26, 0), 180, 110).At(-128, 7).Holding(ui.Icon = Picture(Art.Gun(1), 160, 98)),
+        Picture(new Plate(Palette.Ink.WithAlpha(0.22f), 26, 0), 180, 110).At(-128, 7)
+            .Holding(ui.Icon = Picture(Art.Gun(1), 160, 98)),
         Pill(100, 40).At(-178, 70).Holding(ui.text_Lv = Label(Style.Light.Sized(28), 84)),
         ui.text_Name = Label(Style.Caption, 244).At(94, 40),
         ui.text_BuyMoney = Label(Style.Heading.Sized(50), 244).After("coin").At(94, -16));
 
     // It is only dropped on, so it looks like a button without being one.
-    Image RecycleBin() => economy.recyleButtonImage = Picture(new ButtonSkin(Palette.Red), 152, 152).Named(Droppable.RecycleButton)
+    Image RecycleBin() =>
+        economy.recyleButtonImage = Picture(new ButtonSkin(Palette.Red), 152, 152).Named(Droppable.RecycleButton)
         .Set(it => (it.TakesPointer, it.Alpha) = (true, Draggable.RestingBinAlpha)).With(new Droppable())
         .Holding(ToolFace("bin", "HomeRecycle"));
 
-    static SceneObject[] ToolFace(string art, string key) => [Picture(art, 76).At(0, 30), Label(key, Style.Caption.Sized(32), 132).At(0, -34)];
+    static SceneObject[] ToolFace(string art, string key) =>
+        [Picture(art, 76).At(0, 30), Label(key, Style.Caption.Sized(32), 132).At(0, -34)];
 }

@@ -1,6 +1,8 @@
 namespace FerroWind.Content;
 
-/// <summary>The home scene. From the top: the counters, the chosen gun on its stand, the fights, the board and the bar of tools.</summary>
+/// <summary>
+/// The home scene. From the top: the counters, the chosen gun on its stand, the fights, the board and the bar of tools.
+/// </summary>
 sealed partial class HomeScreen
 {
     const float FullWidth = 1120;
@@ -69,11 +71,14 @@ sealed partial class HomeScreen
             economy.diamondImage = Picture("diamond", 88).At(-102, 0)));
 
     SceneObject Fights() => Area("Fights").Holding(
-        ui.btn_Rally = ModeButton("Rally", "flag", "ticket_rally", Palette.Blue, out ui.text_RallyBest, out ui.text_RallyTickts).At(-382, -2),
-        ui.btn_Arena = ModeButton("Arena", "target", "ticket_arena", Palette.Violet, out ui.text_ArenaBest, out ui.text_ArenaTickts).At(382, -2),
+        ui.btn_Rally = ModeButton("Rally", "flag", "ticket_rally", Palette.Blue, out ui.text_RallyBest, out ui.text_RallyTickts)
+            .At(-382, -2),
+        ui.btn_Arena = ModeButton("Arena", "target", "ticket_arena", Palette.Violet, out ui.text_ArenaBest,
+            out ui.text_ArenaTickts).At(382, -2),
         ui.btn_Start = Button(Palette.Orange, 464, 200).Named("Start").At(0, 6).Holding(
             Label("HomeStart", Style.Title.Sized(92), 420).At(0, 34).With(new Sway { Swell = 0.025f, Seconds = 1.4f }),
-            Pill(236, 46, Palette.Orange.Dark, outline: 0).At(0, -46).Holding(ui.text_NowLevel = Label(Style.Light.Sized(32), 210))));
+            Pill(236, 46, Palette.Orange.Dark, outline: 0).At(0, -46)
+                .Holding(ui.text_NowLevel = Label(Style.Light.Sized(32), 210))));
 
     static Button ModeButton(string name, string art, string ticketArt, Shades shades, out Text best, out Text tickets) =>
         Button(shades, 252, 184).Named(name).Holding(
@@ -94,7 +99,8 @@ sealed partial class HomeScreen
             Label("HomeCardNotice", Style.Body.Sized(32).Left(), 350, 100).At(46, 6),
             ui.smallPopStoreCloseBtn = Pressable(Picture("close", 72)).Named("CloseNotice").At(Anchor.TopRight, -14, -8)),
         ui.LastPosObj = Area("AirDropTurn").At(-250, 0),
-        ui.btn_Airdrop = Pressable(Picture((Sprite?)null, 190, 250).Tinted(Color.Clear)).Named("AirDrop").At(250, 560).Hidden().Holding(
+        ui.btn_Airdrop = Pressable(Picture((Sprite?)null, 190, 250).Tinted(Color.Clear)).Named("AirDrop").At(250, 560).Hidden()
+            .Holding(
             Picture("glow", 320),
             Picture("parachute", 190, 250).With(new Sway { Degrees = new(0, 0, 8), Shift = new(0, 14, 0) })),
         ui.btn_HideIncrease = Pressable(Dimmer(0)).Named("HideBoosts").Hidden(),
@@ -105,7 +111,8 @@ sealed partial class HomeScreen
         Label("HomeIncomeRate", Style.Body.Sized(36).Left(), 160).At(-20, 56),
         ui.text_Income = Label(Style.Heading.Sized(44).Colored(Palette.Gold.Mid).Right(), 140).At(130, 56),
         // The needle rests on the dial's left end.
-        Picture("gauge", 96).At(-156, -56).Holding(Area("Dial").Turned(0, 0, 80).Holding(ui.Pointer = Picture("gauge_needle", 96))),
+        Picture("gauge", 96).At(-156, -56)
+            .Holding(Area("Dial").Turned(0, 0, 80).Holding(ui.Pointer = Picture("gauge_needle", 96))),
         Label("HomeSpeed", Style.Body.Sized(36).Left(), 160).At(-20, -44),
         ui.text_Speed = Label(Style.Heading.Sized(44).Colored(Palette.Gold.Mid).Right(), 140).At(130, -44));
 }

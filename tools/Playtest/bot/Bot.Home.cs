@@ -3,7 +3,8 @@ namespace FerroWind.Tools;
 public sealed partial class Bot
 {
     static ComposeUIManager Home => ComposeUIManager.Current!;
-    static PanelBase? Covering => PanelManager.Instance.OpenPanels.LastOrDefault(panel => panel is not (RewardPanel or TutorialPanel));
+    static PanelBase? Covering =>
+        PanelManager.Instance.OpenPanels.LastOrDefault(panel => panel is not (RewardPanel or TutorialPanel));
 
     bool CanSignIn => Days.IsNewDaySince(game.Save.LastSignInDay);
 

@@ -41,7 +41,9 @@ public sealed partial class Bot(Playtest game)
             ActInLevel();
     }
 
-    /// <summary>Taps it if it can be reached. What cannot is usually still sliding in, and is tried again a moment later.</summary>
+    /// <summary>
+    /// Taps it if it can be reached. What cannot is usually still sliding in, and is tried again a moment later.
+    /// </summary>
     bool TryTap(IInScene element)
     {
         bool canTouch = game.CanTouch(element);

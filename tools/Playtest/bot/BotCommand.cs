@@ -2,7 +2,9 @@ using System.Text.Json.Nodes;
 
 namespace FerroWind.Tools;
 
-/// <summary>Lets the <see cref="Bot"/> play a new game for some days, and reports how far it got. Each sitting gets a line.</summary>
+/// <summary>
+/// Lets the <see cref="Bot"/> play a new game for some days, and reports how far it got. Each sitting gets a line.
+/// </summary>
 static class BotCommand
 {
     const double SittingMinutes = 20;
@@ -37,7 +39,8 @@ static class BotCommand
         {
             ["gun_level"] = game.Save.MaxGunLevel,
             ["shooting_level"] = game.Save.shootingLevel,
-            ["minutes_to_gun"] = new JsonObject(bot.MinutesToGun.Select(gun => KeyValuePair.Create($"{gun.Key}", (JsonNode?)Math.Round(gun.Value, 1)))),
+            ["minutes_to_gun"] = new JsonObject(
+                bot.MinutesToGun.Select(gun => KeyValuePair.Create($"{gun.Key}", (JsonNode?)Math.Round(gun.Value, 1)))),
             ["levels_won"] = bot.LevelsWon,
             ["levels_lost"] = bot.LevelsLost,
             ["most_hits_on_a_target"] = bot.MostHits,

@@ -43,7 +43,8 @@ sealed class HomeShots : IGalleryChapter
         {
             (save.PlayerLevel, save.PlayerExp, save.SpaceUseList) = (playerLevel, playerLevel * playerLevel * 3, [.. board]);
             save.SelectGun = save.MaxGunLevel = board.Max() + 1;
-            (save.CoinsNum, save.DiamondNum, save.shootingLevel) = (Math.Pow(2.6, save.MaxGunLevel) * 300, 245, playerLevel * 3 - 9);
+            (save.CoinsNum, save.DiamondNum, save.shootingLevel) =
+                (Math.Pow(2.6, save.MaxGunLevel) * 300, 245, playerLevel * 3 - 9);
             (save.isOpenRally, save.ArenaOpenGunLevel, save.RallyBestScore, save.ArenaBestScore) = (true, 8, 37, 126);
             // With every card owned, no salesman calls.
             save.Card1Level = save.Card2Level = Tables.Cards.Count;
