@@ -57,9 +57,8 @@ public sealed class HomeContentTests : IDisposable
     {
         Assert.Equal(Enumerable.Range(1, ComposeGameController.HighestPlayerLevel),
             Tables.PlayerLevels.Select(row => int.Parse(row.playerLevel)));
-        Assert.All(Tables.PlayerLevels, row =>
-            Assert.True(int.Parse(row.levelUpEXP) > 0 && Money.GetDouble(row.levelUpReward) >= 0 && int.Parse(
-                row.rewardDiamond) >= 0));
+        Assert.All(Tables.PlayerLevels, row => Assert.True(
+            int.Parse(row.levelUpEXP) > 0 && Money.GetDouble(row.levelUpReward) >= 0 && int.Parse(row.rewardDiamond) >= 0));
 
         var bands = Tables.Sheet<OfflineIncomePool>().offlineIncomeDatas;
         Assert.Equal(bands.Select(band => band.maxTime).Prepend(0).SkipLast(1), bands.Select(band => band.minTime));

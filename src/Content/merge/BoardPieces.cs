@@ -6,8 +6,7 @@ static class BoardPieces
     public const float Width = 232, Height = 176, Corner = 30;
 
     public static Template Cell { get; } = new("Cell", () =>
-        Picture(new Plate(Color.Lerp(Palette.Navy.Dark, Palette.Navy.Mid, 0.5f), Corner) { Top = Palette.Navy.Dark }, Width,
-            Height)
+        Picture(new Plate(Color.Hex(0x25388E), Corner) { Top = Palette.Navy.Dark }, Width, Height)
             .Set(it => it.TakesPointer = true).With(new DroppableSpace())
             .Holding(Picture("empty_cell", 110)));
 
@@ -16,8 +15,7 @@ static class BoardPieces
         var (gun, look) = (new Draggable(), new GunTileLook());
         return Area("Gun", Width, Height).With(new HitArea(), gun, new Droppable(), look).Holding(
             look.Tile = Tile(Palette.Cream).Holding(
-                gun.effectImage =
-                    Tile(Palette.Green with { Light = Color.White, Mid = Palette.Green.Light, Dark = Palette.Green.Mid })
+                gun.effectImage = Tile(new Shades(Color.White, Palette.Green.Light, Palette.Green.Mid))
                     .With(new Sway { Swell = 0.03f, Seconds = 0.6f }).Hidden(),
                 Picture("glow", 190, 34).Set(it => it.Stretches = true).Tinted(Palette.Ink.WithAlpha(0.3f)).At(-6, -54),
                 gun.image_Gun = GunPicture(),
@@ -30,12 +28,17 @@ static class BoardPieces
 
     public static Template Box(BoxKind kind) => new($"Box{(int)kind}", () =>
     {
-        string art = kind switch { BoxKind.Bought => "box_store", BoxKind.Free => "box_free", BoxKind.AirDrop => "box_airdrop", _ =>
-            "box_gift" };
-        // It squashes towards its foot.
-        var picture = Picture(art, 140).Named("Image").Set(it => it.Object.Pivot = Anchor.Bottom).At(0, -70);
-        var box = new BoxScript { isAdBox = kind == BoxKind.Big,
-            btn_Box = Pressable(picture.Holding(new HitArea().Sized(Width, Height))) };
+        string art = kind switch
+        {
+            BoxKind.Bought => "box_store",
+            BoxKind.Free => "box_free",
+            BoxKind.AirDrop => "box_airdrop",
+            _ => "box_gift",
+        };
+        // It squashes towards its foot, and a tap anywhere on its cell opens it.
+        var picture = Picture(art, 140).Named("Image").Set(it => it.Object.Pivot = Anchor.Bottom).At(0, -70)
+            .Holding(new HitArea().Sized(Width, Height));
+        var box = new BoxScript { isAdBox = kind == BoxKind.Big, btn_Box = Pressable(picture) };
         return box.Holding(
             box.isAdBox ? Sunburst(230) : Picture("glow", 230).Tinted(Palette.Gold.Light.WithAlpha(0.7f)),
             box.btn_Box.Holding(box.isAdBox ? [Picture("video", 60).At(62, -44)] : []));

@@ -8,19 +8,40 @@ static class HomeEffects
 
     /// <summary>A ring closes in while the halves swing out, and everything bursts as they meet.</summary>
     public static Template Merge { get; } = new("Merge", () => Area("Merge").Holding(
-        Emitter(new(Art.Get("ring")) { Burst = 1, Life = ClashSeconds, Size = 460, EndScale = 0.3f, FadeIn = 0.6f,
-            FadeOut = 0.1f }),
+        Emitter(new(Art.Get("ring"))
+        {
+            Burst = 1,
+            Life = ClashSeconds,
+            Size = 460,
+            EndScale = 0.3f,
+            FadeIn = 0.6f,
+            FadeOut = 0.1f,
+        }),
         new PlayLater { Seconds = ClashSeconds }.Holding(
-            Emitter(new(Art.Get("rays")) { Burst = 1, Life = 0.5f, Size = 260, EndScale = 2.2f, FadeOut = 0.8f,
-                Colors = [Palette.Gold.Mid] }),
+            Emitter(new(Art.Get("rays"))
+            {
+                Burst = 1,
+                Life = 0.5f,
+                Size = 260,
+                EndScale = 2.2f,
+                FadeOut = 0.8f,
+                Colors = [Palette.Gold.Mid],
+            }),
             Flash(Palette.Gold, 220),
             Shockwave(Palette.Gold.Light, 150),
             Emitter(Spray(12, "big_star") with { Speed = (1000, 1600), Size = (44, 76) }),
             Sparks(Palette.Gold, 14))));
 
     public static Template BoxOpening { get; } = new("BoxOpening", () => Area("BoxOpening").Holding(
-        Emitter(Spray(9, "puff") with { Speed = (250, 520), Size = (70, 110), EndScale = 1.2f, Life = (0.3f, 0.45f), Gravity = 0,
-            FadeOut = 0.8f }),
+        Emitter(Spray(9, "puff") with
+        {
+            Speed = (250, 520),
+            Size = (70, 110),
+            EndScale = 1.2f,
+            Life = (0.3f, 0.45f),
+            Gravity = 0,
+            FadeOut = 0.8f,
+        }),
         Emitter(Spray(16, "confetti") with
         {
             Size = (20, 32),
@@ -30,8 +51,16 @@ static class HomeEffects
 
     public static Template Sale { get; } = new("Sale", () => Area("Sale").Holding(
         Flash(Palette.Gold, 260),
-        Emitter(Spray(10, "coin") with { Speed = (800, 1300), Spread = 28, Size = (44, 60), EndScale = 1, Drag = 0.5f,
-            Gravity = 2600, Life = 0.8f })));
+        Emitter(Spray(10, "coin") with
+        {
+            Speed = (800, 1300),
+            Spread = 28,
+            Size = (44, 60),
+            EndScale = 1,
+            Drag = 0.5f,
+            Gravity = 2600,
+            Life = 0.8f,
+        })));
 
     /// <summary>The star that carries a merge's experience to the level display.</summary>
     public static Template Experience { get; } = new("AddExp", () =>
@@ -39,8 +68,15 @@ static class HomeEffects
         var flight = new AddExpParticle();
         return flight.Holding(
             flight.movePar = Area("Star").Holding(
-                Emitter(Twinkle(Palette.Green) with { Rate = 50, Life = 0.4f, Speed = (10, 70), Size = (26, 52), FadeIn = 0,
-                    LeftBehind = true }),
+                Emitter(Twinkle(Palette.Green) with
+                {
+                    Rate = 50,
+                    Life = 0.4f,
+                    Speed = (10, 70),
+                    Size = (26, 52),
+                    FadeIn = 0,
+                    LeftBehind = true,
+                }),
                 Picture("exp_star", 76).With(new Spin { DegreesPerSecond = new(0, 0, -420) })),
             flight.boomPar = Landing(Palette.Green).Hidden());
     });
@@ -97,16 +133,36 @@ static class HomeEffects
     };
 
     static ParticleStyle Twinkle(Shades shades) =>
-        new(Art.Get("sparkle")) { Life = (0.6f, 1.1f), Size = (30, 64), Angle = 0, EndScale = 0.5f, FadeIn = 0.3f,
-            Colors = [Color.White, shades.Light] };
+        new(Art.Get("sparkle"))
+        {
+            Life = (0.6f, 1.1f),
+            Size = (30, 64),
+            Angle = 0,
+            EndScale = 0.5f,
+            FadeIn = 0.3f,
+            Colors = [Color.White, shades.Light],
+        };
 
     static SceneObject Sparks(Shades shades, int count) =>
-        Emitter(Spray(count, "sparkle") with { Speed = (200, 650), Size = (28, 56), Gravity = 0,
-            Colors = [Color.White, shades.Light, shades.Mid] });
+        Emitter(Spray(count, "sparkle") with
+        {
+            Speed = (200, 650),
+            Size = (28, 56),
+            Gravity = 0,
+            Colors = [Color.White, shades.Light, shades.Mid],
+        });
 
     static SceneObject Flash(Shades shades, float size) =>
-        Emitter(new(Art.Get("glow")) { Burst = 1, Life = 0.3f, Size = size, EndScale = 1.4f, FadeOut = 1, Colors = [shades.Light],
-            Glows = true });
+        Emitter(new(Art.Get("glow"))
+        {
+            Burst = 1,
+            Life = 0.3f,
+            Size = size,
+            EndScale = 1.4f,
+            FadeOut = 1,
+            Colors = [shades.Light],
+            Glows = true,
+        });
 
     static SceneObject Shockwave(Color color, float size) =>
         Emitter(new(Art.Get("ring")) { Burst = 1, Life = 0.4f, Size = size, EndScale = 3, FadeOut = 0.8f, Colors = [color] });

@@ -69,8 +69,8 @@ sealed partial class HomeScreen
     // It is only dropped on, so it looks like a button without being one.
     Image RecycleBin() =>
         economy.recyleButtonImage = Picture(new ButtonSkin(Palette.Red), 152, 152).Named(Droppable.RecycleButton)
-        .Set(it => (it.TakesPointer, it.Alpha) = (true, Draggable.RestingBinAlpha)).With(new Droppable())
-        .Holding(ToolFace("bin", "HomeRecycle"));
+            .Set(it => (it.TakesPointer, it.Alpha) = (true, Draggable.RestingBinAlpha)).With(new Droppable())
+            .Holding(ToolFace("bin", "HomeRecycle"));
 
     static SceneObject[] ToolFace(string art, string key) =>
         [Picture(art, 76).At(0, 30), Label(key, Style.Caption.Sized(32), 132).At(0, -34)];

@@ -99,8 +99,7 @@ sealed partial class HomeScreen
             Label("HomeCardNotice", Style.Body.Sized(32).Left(), 350, 100).At(46, 6),
             ui.smallPopStoreCloseBtn = Pressable(Picture("close", 72)).Named("CloseNotice").At(Anchor.TopRight, -14, -8)),
         ui.LastPosObj = Area("AirDropTurn").At(-250, 0),
-        ui.btn_Airdrop = Pressable(Picture((Sprite?)null, 190, 250).Tinted(Color.Clear)).Named("AirDrop").At(250, 560).Hidden()
-            .Holding(
+        ui.btn_Airdrop = Pressable(new Image { Alpha = 0 }.Sized(190, 250)).Named("AirDrop").At(250, 560).Hidden().Holding(
             Picture("glow", 320),
             Picture("parachute", 190, 250).With(new Sway { Degrees = new(0, 0, 8), Shift = new(0, 14, 0) })),
         ui.btn_HideIncrease = Pressable(Dimmer(0)).Named("HideBoosts").Hidden(),

@@ -5,8 +5,8 @@ namespace FerroWind.Tests;
 public class EconomyTests
 {
     [Theory]
-    [InlineData(0, "0"), InlineData(-7, "-7"), InlineData(999.5, "999.50"), InlineData(1500, "1.50K"),
-        InlineData(123456789, "123.46M")]
+    [InlineData(0, "0"), InlineData(-7, "-7"), InlineData(999.5, "999.50"), InlineData(1500, "1.50K")]
+    [InlineData(123456789, "123.46M")]
     [InlineData(999999995904, "1.00T"), InlineData(5e27, "5000.00Y")]
     public void MoneyIsWrittenShortAndReadBack(double amount, string text)
     {
@@ -24,8 +24,8 @@ public class EconomyTests
     }
 
     [Theory]
-    [InlineData(-600, 0, 0, 0), InlineData(2, 0, 0, 0), InlineData(3.5, 210, 0, 0), InlineData(5, 300, 0, 4),
-        InlineData(90, 3600, 1800, 6)]
+    [InlineData(-600, 0, 0, 0), InlineData(2, 0, 0, 0), InlineData(3.5, 210, 0, 0), InlineData(5, 300, 0, 4)]
+    [InlineData(90, 3600, 1800, 6)]
     public void AnAbsencePaysByItsBandsAndBringsBoxes(double minutes, int firstBandSeconds, int secondBandSeconds, int boxes)
     {
         using var game = Earning(save => save.PlayerLevel = 9).Leave().Return(TimeSpan.FromMinutes(minutes)).Wait(0.3);

@@ -2,8 +2,7 @@ namespace FerroWind.Tools;
 
 /// <summary>
 /// A player's sense of one barrier's rhythm. They notice each change a reaction time late, and expect a gap to last as long as
-/// the
-/// one before it, so an uneven rhythm catches them out.
+/// the one before it, so an uneven rhythm catches them out.
 /// </summary>
 sealed class GapWatch
 {
