@@ -23,7 +23,7 @@ public sealed partial class Bot
             LevelsLost += TryTap(lost.homeButton) ? 1 : 0;
         else if (Covering is SamplePanel trial)
             TryTap(trial.btn_Close);
-        else if (Player._instance is { IsLevelOver: false, _isRunning: false } player)
+        else if (Player._instance is { CanFire: true, _isRunning: false } player)
             FightWave(player);
     }
 
@@ -34,7 +34,7 @@ public sealed partial class Bot
         if (target is { isBoss: false })
             MostHits = Math.Max(MostHits, (int)MathF.Ceiling(target.maxBlood / player.GunUsing.hurtValue));
 
-        while (player is { IsLevelOver: false, _isRunning: false } && Covering is null)
+        while (player is { CanFire: true, _isRunning: false } && Covering is null)
         {
             double now = Clock.RealTime;
             if (now - start > StuckMinutes * TimeSpan.SecondsPerMinute)
@@ -43,9 +43,9 @@ public sealed partial class Bot
                 LongestBossSeconds = Math.Max(LongestBossSeconds, now - start);
 
             watch.See(now, IsLineBlocked());
-            if (watch.LooksSafe(now) && now >= nextTap && !player.GunUsing.IsReloading)
+            if (watch.LooksSafe(now) && now >= nextTap)
             {
-                nextTap = now + ReactionSeconds;
+                nextTap = now + Math.Max(ReactionSeconds, player.GunUsing.ShootInvernal + 2 * Playtest.FrameSeconds);
                 game.Tap(Vector2.Zero);
             }
             else

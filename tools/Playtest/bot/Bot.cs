@@ -37,7 +37,7 @@ public sealed partial class Bot(Playtest game)
             game.Tap(Vector2.Zero);
         else if (game.Scene == Constant.HomeScene)
             ActAtHome();
-        else if (Player._instance is { ShootUI: not null })
+        else if (Player._instance.OrNone() is { ShootUI: not null })
             ActInLevel();
     }
 
