@@ -1,4 +1,3 @@
-using System.Net;
 using System.Text.Json.Nodes;
 
 namespace FerroWind.Offline;
@@ -17,17 +16,27 @@ public sealed class StandInServer(string dataFolder) : HttpMessageHandler
 
     protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
     {
-        HttpResponseMessage Reply() => new(HttpStatusCode.OK) { Content = new StringContent(Answer(request)) };
+        Task<HttpResponseMessage> Reply() => Task.FromResult(new HttpResponseMessage { Content = new StringContent(Answer(request)) });
         if (Reliability is { Outcome: Outcome.Works, Delay: 0 })
-            return Task.FromResult(Reply());
+            return Reply();
         if (Reliability is { Outcome: Outcome.Fails, Delay: 0 })
-            return Task.FromException<HttpResponseMessage>(Refusal);
+            return Refusal;
         var late = new TaskCompletionSource<HttpResponseMessage>();
-        Reliability.Answer(() => late.SetResult(Reply()), () => late.SetException(Refusal));
+        Reliability.Answer(() => Deliver(late, Reply()), () => Deliver(late, Refusal));
         return late.Task;
     }
 
-    static HttpRequestException Refusal => new("The connection was refused.");
+    // Under a synchronisation context the rest of the exchange would be queued, and end in whatever frame a thread got to it.
+    // On a bare thread it is over before this returns, so a late answer comes in the same frame in every run.
+    static void Deliver(TaskCompletionSource<HttpResponseMessage> late, Task<HttpResponseMessage> outcome)
+    {
+        var courier = new Thread(() => late.SetFromTask(outcome));
+        courier.Start();
+        courier.Join();
+    }
+
+    static Task<HttpResponseMessage> Refusal =>
+        Task.FromException<HttpResponseMessage>(new HttpRequestException("The connection was refused."));
 
     string Answer(HttpRequestMessage request)
     {

@@ -30,6 +30,7 @@ sealed partial class HomeScreen
             Menu(),
             ui.ChangeName = NameEditorLayout.Build()),
         .. SceneFixtures.Build(),
+        SettingsLayouts.FrameRate(),
         new Canvas { Order = CanvasOrder.AbovePanels }.Named("Balances").Holding(
             Balances(),
             economy.ParticlePool = Layer("Effects"),

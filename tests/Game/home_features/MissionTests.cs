@@ -23,12 +23,12 @@ public class MissionTests
     [Fact]
     public void AReachedAchievementStandsFirstAndOnceClaimedLast()
     {
-        const int Reached = 20;
         using var game = Playtest.AtHome();
-        var achievement = Missions.Achievements[Reached];
+        int reached = Missions.Achievements.FindIndex(row => row.unlockLevel == 17);
+        var achievement = Missions.Achievements[reached];
         game.Save.AchievementNumList![achievement.unlockLevel - 1] = achievement.getNum + 2;
         var panel = game.Open<MissionPanel>();
-        var (row, list) = (panel.AchieveList[Reached], panel.AchievementPanel.Content.Children);
+        var (row, list) = (panel.AchieveList[reached], panel.AchievementPanel.Content.Children);
 
         game.Tap(panel.btn_Achievement).Tap(panel.AchieveList[0].GetButton);
         Assert.Equal((46, 0, true), (panel.AchieveList.Count, game.Save.DiamondNum, panel.point2.ActiveSelf));
@@ -36,7 +36,7 @@ public class MissionTests
 
         game.Tap(row.GetButton);
         Assert.Equal((achievement.diamond, false, row.Object), (game.Save.DiamondNum, panel.point2.ActiveSelf, list[^1]));
-        Assert.True(game.Restart().Open<MissionPanel>().AchieveList[Reached].HaveGet.ActiveSelf);
+        Assert.True(game.Restart().Open<MissionPanel>().AchieveList[reached].HaveGet.ActiveSelf);
     }
 
     [Fact]
@@ -63,7 +63,6 @@ public class MissionTests
     public void TheDiamondVideoPaysOneFewerEachTimeDownToNothing(int count, int left)
     {
         using var game = Playtest.AtHome(save => (save.CurDayGetDianmondCount, save.LastClickGetDiamondTime) = (count, Clock.Now));
-        game.Save.CurDayGetDianmondCount = count;
         var panel = game.Open<NoDiamondTipsPanel>();
 
         game.Tap(panel.addDiamondBtn).WatchVideo().Wait(3);

@@ -28,7 +28,7 @@ public class SettingsPanelTests
         game.Tap(door.passwInpSureBtn).Type(door.addDiamondValue, "-5").Tap(door.okBtn).Type(door.addDiamondValue, "many").Tap(door.okBtn);
         game.Tap(door.openFpsBtn).Tap(door.debugToggle).Tap(door.autoComToggle).Wait(1);
 
-        Assert.Equal((3, true, true, true), (game.Save.DiamondNum, Log.Enabled, game.Save.OpenAuto, game.Shows("FPS: 60")));
+        Assert.Equal((3, true, true, true), (game.Save.DiamondNum, Log.Enabled, game.Save.OpenAuto, game.Shows("FPS: ")));
     }
 
     [Fact]

@@ -8,11 +8,9 @@ public class AdTests
     public void EachReasonGetsItsOwnRewardFromEitherPlayer(bool regional)
     {
         int[] eventOfReason = [25, 26, 24, 19, 21, 27, 11, 0, 13, 28, 30, 31, 29, 32, 34, 36, 37, 33, 35, 38, 39, 40];
-        using var game = new Playtest().Start();
+        using var game = Playtest.AtHome();
         if (regional)
             AdManager.Instance.AdPlayer = AdManager.Instance.GetOrAdd<RegionalAdManager>();
-        // The loading screen is held up, so that no screen of the game answers the rewards.
-        Clock.TimeScale = 0;
         List<int> heard = [];
         ComEventCenter.AddListener<bool>(ComEventTypeEnum.RotateAdCallBack, isFree => heard.Add(isFree ? 26 : -1));
         foreach (int code in eventOfReason.Where(code => code != 26))

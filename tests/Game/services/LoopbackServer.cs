@@ -62,7 +62,8 @@ sealed class LoopbackServer : IDisposable
         while ((await reader.ReadLineAsync())?.Split(": ", 2) is [var name, var value])
             headers[name] = value;
         char[] body = new char[int.Parse(headers.GetValueOrDefault("Content-Length", "0"))];
-        await reader.ReadBlockAsync(body);
+        if (body.Length > 0)
+            await reader.ReadBlockAsync(body);
 
         var request = new SeenRequest(
             start[0], start[1], headers.GetValueOrDefault("Content-Type"), Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body)));

@@ -18,6 +18,23 @@ public class ReportingTests
     }
 
     [Theory]
+    [InlineData(3, true, "发送事件：射击_过关3_2", "发送过关事件：Stage_3_2")]
+    [InlineData(4, true, "发送过关事件：Stage_4_2")]
+    [InlineData(3, false, "发送过关事件：Stage_3_2")]
+    public void EveryWaveIsAStageAndAnEarlyPassedOneAnEventToo(int level, bool passed, params string[] posts)
+    {
+        using var game = new Playtest().Start(save => save.OpenMobleDebug = true);
+        GameManager.Instance.GetlistLevelData(level);
+
+        if (passed)
+            LogServerManager.Instance.Shoot_SmallPassLevel(2);
+        else
+            LogServerManager.Instance.Shoot_SmallFaildLevel(2);
+
+        Assert.Equal(posts, game.LogLines.Where(line => line.Contains(" 用户ID为:")).Select(line => line.Split(' ')[0]));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void ADeepLinkIsKeptAndLeavesTheLogAsItWas(bool isLogOn)

@@ -131,6 +131,22 @@ public sealed class ServerTests : IDisposable
         Assert.Equal((rally, trialLevel, arenaLevel, ""), (save.isOpenRally, save.OpenTryGunLv, save.ArenaOpenGunLevel, save.GunProp));
     }
 
+    [Theory]
+    [InlineData(200, "CN", typeof(RegionalAdManager))]
+    [InlineData(200, "DE", typeof(MediationAdManager))]
+    [InlineData(500, "CN", typeof(MediationAdManager))]
+    public void TheCountryCanChooseTheAdPlayer(int status, string country, Type player)
+    {
+        server.Answer = _ => (status, $$"""{"ip":"192.0.2.1","country":"{{country}}"}""");
+        game.Start();
+
+        var choice = AdManager.Instance.StartRoutine(AdManager.Instance.InitAdManager());
+        LoopbackServer.PlayUntil(game, () => !choice.IsRunning);
+
+        Assert.Equal("GET", server.Receive(game, "/event/country/").Method);
+        Assert.IsType(player, AdManager.Instance.AdPlayer);
+    }
+
     bool Download((int, string)? answer)
     {
         bool? arrived = null;

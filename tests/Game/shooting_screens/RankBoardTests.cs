@@ -32,7 +32,8 @@ public class RankBoardTests
     [Fact]
     public void TheStandInKeepsThePlayersOwnScoreBetweenRuns()
     {
-        using var game = Playtest.AtHome(save => save.PlayerName = "Ann");
+        using var game = Playtest.AtHome();
+        Net_Rank.Instance.StartRoutine(Net_Rank.Instance.SetPlayerInfo("Ann", 2, null));
         Net_Rank.Instance.StartRoutine(Net_Rank.Instance.UpdateScore(GamEnum.eRankType.Score, 4321));
 
         var panel = game.Restart().Open<RankPanel>();
@@ -72,7 +73,7 @@ public class RankBoardTests
         game.Tap(editor.btn_UploadName).Frames(3);
 
         Assert.Equal((name, icon), (game.Save.PlayerName, game.Save.HeadIcon));
-        Assert.Equal((name, icon.ToString()), (panel.PlayerInfo._Name.Value, panel.PlayerInfo._HeadIcon.Sprite!.Name));
+        Assert.Equal((name, "head_" + icon), (panel.PlayerInfo._Name.Value, panel.PlayerInfo._HeadIcon.Sprite!.Name));
         Assert.Equal(icon == 1, editor.InvalidName.ActiveInScene);
         Assert.Equal(icon == 1, editor.Object.ActiveSelf);
     }

@@ -12,11 +12,11 @@ static class ChartsLayout
         (Palette.PaleGold, Palette.Orange),
     ];
 
-    public static Template Template => Popup<ChartsPanel>("ChartsTitle", 1560, panel =>
+    public static Template Template => Popup<ChartsPanel>("ChartsTitle", 1480, panel =>
     [
-        Label("ChartsIncome", Style.Note.Sized(36).Left(), ColumnWidth).At(IncomeX, 622),
-        Label("ChartsPower", Style.Note.Sized(36), ColumnWidth).At(PowerX, 622),
-        Well(880, 1300).At(0, -70).Holding(ScrollList(880, 1292, Column(16, Tables.Guns.Select(GunRow)))),
+        Label("ChartsIncome", Style.Note.Sized(36).Left(), ColumnWidth).At(IncomeX, 586),
+        Label("ChartsPower", Style.Note.Sized(36), ColumnWidth).At(PowerX, 586),
+        Well(880, 1220).At(0, -70).Holding(ScrollList(880, 1212, Column(16, Tables.Guns.Select(GunRow)))),
         panel.btn_Close = CloseButton(),
     ], width: 980);
 

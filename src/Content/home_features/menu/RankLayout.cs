@@ -11,8 +11,8 @@ static class RankLayout
         return
         [
             Frame("RankTitle", 980, 1560).At(0, -40).Holding(
-                panel.PlayerInfo = PlayerRow(ListWidth, Palette.PaleGold, nameWidth: 250).At(0, 578)
-                    .Holding(panel.btn_ChangeName = IconButton("pencil", Palette.Blue, 88).At(150, 8)),
+                panel.PlayerInfo = PlayerRow(ListWidth, Palette.PaleGold, nameWidth: 240).At(0, 578)
+                    .Holding(panel.btn_ChangeName = IconButton("pencil", Palette.Blue, 88).At(122, 8)),
                 Row(10,
                     panel.Tog_Score = Tab("RankScore", TabWidth, "trophy"),
                     panel.Tog_Distance = Tab("RankDistance", TabWidth, "flag"),

@@ -29,6 +29,14 @@ static class SettingsLayouts
         panel.btn_Close = CloseButton(),
     ]);
 
+    /// <summary>For the home scene. It stays hidden until the developer panel asks for it.</summary>
+    public static SceneObject FrameRate()
+    {
+        var text = Label(Style.Caption.Left(), 400).At(Anchor.TopLeft, 220, -170).Hidden();
+        return new Canvas { Order = CanvasOrder.Tips }.Named(BackDoorPanel.FrameRateCanvas)
+            .Holding(text.With(new ShowFPS { text = text, m_UpdateShowDeltaTime = 0.5f }));
+    }
+
     static SceneObject Setting(string art, SceneObject middle, SceneObject control) =>
         Card(RowWidth, 160).Holding(Picture(art, 96).At(Anchor.Left, 80, 6), middle.At(-44, 6), control.At(Anchor.Right, -122, 6));
 

@@ -18,7 +18,7 @@ public sealed class TipsAd : Component
         {
             TipsType.NoCoins => Fill(Coin, "Not enough coin", Translate("ADGetGold", Money.GetString(GameManager.OneHourGold)),
                 Offer(AdReason.TipCoins, "Tip金币不足", "买枪金币不足送金币", Analytics.TryPlayAd_GetGold)),
-            TipsType.NoDiamond => Fill(Diamond, "Not enough diamond", Translate("ADGetDiamond"),
+            TipsType.NoDiamond => Fill(Diamond, "Not enough diamond", Translate("ADGetDiamond", Save.CurDayGetDianmondCount),
                 Offer(AdReason.TipDiamonds, "Tip钻石不足", "买枪钻石不足送钻石", Analytics.TryPlayAd_GetDiamond)),
             TipsType.NotEnoughRallyTimes => Fill(RallyTicket, "NotEnoughTicket", Translate("ADGetRallyTicket"),
                 Offer(AdReason.RallyTicket, "Tip无尽模式门票不足", "拉力关卡体力补满", Analytics.TryPlayAd_RallyTime)),
