@@ -2,7 +2,9 @@ using static FerroWind.Content.Kit;
 
 namespace FerroWind.Offline;
 
-/// <summary>The card that stands where an ad would. A rewarded one counts down and then pays; an interstitial closes at a click.</summary>
+/// <summary>
+/// The card that stands where an ad would. A rewarded one counts down and then pays; an interstitial closes at a click.
+/// </summary>
 public sealed class AdCard : Component
 {
     public const float VideoSeconds = 3;
@@ -20,7 +22,8 @@ public sealed class AdCard : Component
         var game = Runtime.Current;
         if (game.Overlay is not null)
             return false;
-        game.ShowOverlay(() => new AdCard { IsRewarded = rewarded, finish = watched => game.CloseOverlay(() => closed(watched)) }.Build());
+        game.ShowOverlay(() =>
+            new AdCard { IsRewarded = rewarded, finish = watched => game.CloseOverlay(() => closed(watched)) }.Build());
         return true;
     }
 

@@ -3,7 +3,9 @@ using System.Text.Json.Nodes;
 
 namespace FerroWind.Offline;
 
-/// <summary>The few texts that a stand-in keeps between runs. A file that cannot be read or written only costs it its memory.</summary>
+/// <summary>
+/// The few texts that a stand-in keeps between runs. A file that cannot be read or written only costs it its memory.
+/// </summary>
 sealed class Notebook(string dataFolder, string fileName)
 {
     readonly string path = Path.Combine(dataFolder, fileName);
@@ -30,9 +32,10 @@ sealed class Notebook(string dataFolder, string fileName)
     {
         try
         {
-            return (JsonNode.Parse(File.ReadAllText(path)) as JsonObject ?? []).ToDictionary(entry => entry.Key, entry => $"{entry.Value}");
+            return (JsonNode.Parse(File.ReadAllText(path)) as JsonObject ?? [])
+                .ToDictionary(entry => entry.Key, entry => $"{entry.Value}");
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException or ArgumentException)
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or JsonException or ArgumentException)
         {
             return [];
         }
@@ -42,7 +45,8 @@ sealed class Notebook(string dataFolder, string fileName)
     {
         try
         {
-            IOHelper.CreateFile(path, Web.TextOf([.. Entries.Select(entry => KeyValuePair.Create(entry.Key, (JsonNode?)entry.Value))]));
+            IOHelper.CreateFile(path,
+                Web.TextOf([.. Entries.Select(entry => KeyValuePair.Create(entry.Key, (JsonNode?)entry.Value))]));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -15,9 +15,10 @@ public sealed class StandInAnalytics : IAnalytics
     public void ActivateApp() => Log.Info("App event: activated");
 
     public void LogAppEvent(string name, IReadOnlyDictionary<string, object?>? parameters) =>
-        Log.Info($"App event: {name}{string.Concat(parameters?.Select(parameter => $" {parameter.Key}={parameter.Value}") ?? [])}");
+        Log.Info($"App event: {name}{string.Concat(parameters?.Select(pair => $" {pair.Key}={pair.Value}") ?? [])}");
 
-    public void StartAttribution(string developerKey, string applicationId) => Log.Info("Attribution: started for " + applicationId);
+    public void StartAttribution(string developerKey, string applicationId) =>
+        Log.Info("Attribution: started for " + applicationId);
 
     public void LogEvent(string name, string json) => Log.Info($"Analytics: {name} {json}");
 }

@@ -2,7 +2,9 @@ using System.Text.Json.Nodes;
 
 namespace FerroWind.Offline;
 
-/// <summary>Answers the rank and configuration server's requests in process, and drops those meant for the event servers.</summary>
+/// <summary>
+/// Answers the rank and configuration server's requests in process, and drops those meant for the event servers.
+/// </summary>
 public sealed class StandInServer(string dataFolder) : HttpMessageHandler
 {
     const string NameOfNewcomers = "Player";
@@ -12,11 +14,13 @@ public sealed class StandInServer(string dataFolder) : HttpMessageHandler
 
     public Reliability Reliability { get; } = new();
 
-    public string Configuration { get; set; } = """{"configure":{"rally":true,"trail":"6_3_7","GunProp":"","BGM":true,"arena":7}}""";
+    public string Configuration { get; set; } =
+        """{"configure":{"rally":true,"trail":"6_3_7","GunProp":"","BGM":true,"arena":7}}""";
 
     protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
     {
-        Task<HttpResponseMessage> Reply() => Task.FromResult(new HttpResponseMessage { Content = new StringContent(Answer(request)) });
+        Task<HttpResponseMessage> Reply() =>
+            Task.FromResult(new HttpResponseMessage { Content = new StringContent(Answer(request)) });
         if (Reliability is { Outcome: Outcome.Works, Delay: 0 })
             return Reply();
         if (Reliability is { Outcome: Outcome.Fails, Delay: 0 })

@@ -39,7 +39,8 @@ public sealed class StandInStore(string dataFolder) : IStore
         var purchase = new Purchase(Guid.NewGuid().ToString("N"), productId);
         if (Reliability.Outcome != Outcome.Fails)
             pending[purchase.Receipt] = productId;
-        Reliability.Answer(() => listener.ProcessPurchase(purchase), () => listener.OnPurchaseFailed(productId, PurchaseFailure.PaymentDeclined));
+        Reliability.Answer(() => listener.ProcessPurchase(purchase),
+            () => listener.OnPurchaseFailed(productId, PurchaseFailure.PaymentDeclined));
     }
 
     static SceneObject Sheet(string productId, Action confirm, Action cancel) => new Canvas().Holding(Dimmer(0.85f).Holding(
@@ -47,6 +48,7 @@ public sealed class StandInStore(string dataFolder) : IStore
             Prize(Picture("shop", 230), 280),
             Label(productId, Style.Heading),
             Label("PurchaseIsFree", Style.Body, 720, 110),
-            Row(Button("Cancel", Palette.Red).Set(it => it.Clicked += cancel), Button("Confirm", Palette.Green).Set(it => it.Clicked += confirm))
+            Row(Button("Cancel", Palette.Red).Set(it => it.Clicked += cancel),
+                Button("Confirm", Palette.Green).Set(it => it.Clicked += confirm))
         ).At(0, -20))));
 }

@@ -1,6 +1,8 @@
 namespace FerroWind.Offline;
 
-/// <summary>Plays the phone and everything beyond it for one run. Tests reach in here to make a service fail, stall or answer late.</summary>
+/// <summary>
+/// Plays the phone and everything beyond it for one run. Tests reach in here to make a service fail, stall or answer late.
+/// </summary>
 public sealed class StandIns
 {
     public StandIns(string dataFolder, SystemLanguage language, GameSettings settings)

@@ -1,6 +1,8 @@
 namespace FerroWind.Engine;
 
-/// <summary>Web requests that can never hold up a frame: each runs beside the game, with a time limit and a bound on its reply.</summary>
+/// <summary>
+/// Web requests that can never hold up a frame: each runs beside the game, with a time limit and a bound on its reply.
+/// </summary>
 /// <param name="standIn">Answers, in process, whatever is addressed to <see cref="StandInAddress"/>.</param>
 public sealed class Http(HttpMessageHandler standIn)
 {
@@ -8,7 +10,8 @@ public sealed class Http(HttpMessageHandler standIn)
 
     public static readonly Uri StandInAddress = new("https://stand-in.invalid");
 
-    static readonly Lazy<HttpMessageHandler> network = new(() => new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false });
+    static readonly Lazy<HttpMessageHandler> network =
+        new(() => new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false });
 
     public TimeSpan TimeLimit { get; set; } = TimeSpan.FromSeconds(10);
 
@@ -22,14 +25,17 @@ public sealed class Http(HttpMessageHandler standIn)
 
     async Task<HttpReply> Exchange(HttpMessageHandler handler, HttpRequestMessage request)
     {
-        using var client = new HttpClient(handler, disposeHandler: false) { Timeout = TimeLimit, MaxResponseContentBufferSize = MostReplyBytes };
+        using var client = new HttpClient(handler, disposeHandler: false);
+        (client.Timeout, client.MaxResponseContentBufferSize) = (TimeLimit, MostReplyBytes);
         try
         {
             using var response = await client.SendAsync(request).ConfigureAwait(false);
             byte[] body = await response.Content.ReadAsByteArrayAsync().ConfigureAwait(false);
-            return new HttpReply((int)response.StatusCode, body, response.IsSuccessStatusCode ? null : $"HTTP {(int)response.StatusCode}");
+            int status = (int)response.StatusCode;
+            return new HttpReply(status, body, response.IsSuccessStatusCode ? null : $"HTTP {status}");
         }
-        catch (Exception failure) when (failure is HttpRequestException or OperationCanceledException or IOException or NotSupportedException)
+        catch (Exception failure)
+            when (failure is HttpRequestException or OperationCanceledException or IOException or NotSupportedException)
         {
             return HttpReply.Failed(failure.Message);
         }

@@ -9,7 +9,8 @@ public class MissionTests
         var panel = game.Open<MissionPanel>();
         Assert.Equal(("(10/3)", true), (panel.VideoMission.PercentText.Value, panel.point1.ActiveSelf));
 
-        game.Tap(panel.MergeMission.GetButton).Tap(panel.VideoMission.GetButton).Tap(Playtest.PlaceOf(panel.VideoMission.GetButton));
+        game.Tap(panel.MergeMission.GetButton).Tap(panel.VideoMission.GetButton)
+            .Tap(Playtest.PlaceOf(panel.VideoMission.GetButton));
         Assert.Equal((5, false, false), (game.Save.DiamondNum, game.Save.HaveGetMergeReward, panel.point1.ActiveSelf));
 
         game.Tap(panel.btn_Close).Calendar.Now += TimeSpan.FromDays(1);
@@ -53,7 +54,8 @@ public class MissionTests
         }
 
         Assert.All(rows, row => Assert.Equal("Claimed", row.StateText.Value));
-        Assert.Equal(Tables.DailyAdGifts.Where(gift => gift.RewardType == "Diamond").Sum(gift => gift.RewardNum), game.Save.DiamondNum);
+        Assert.Equal(Tables.DailyAdGifts.Where(gift => gift.RewardType == "Diamond").Sum(gift => gift.RewardNum),
+            game.Save.DiamondNum);
         Assert.Equal(1, game.Restart(TimeSpan.FromDays(1)).Save.AdGiftIndex);
     }
 
@@ -62,7 +64,8 @@ public class MissionTests
     [InlineData(0, 0)]
     public void TheDiamondVideoPaysOneFewerEachTimeDownToNothing(int count, int left)
     {
-        using var game = Playtest.AtHome(save => (save.CurDayGetDianmondCount, save.LastClickGetDiamondTime) = (count, Clock.Now));
+        using var game =
+            Playtest.AtHome(save => (save.CurDayGetDianmondCount, save.LastClickGetDiamondTime) = (count, Clock.Now));
         var panel = game.Open<NoDiamondTipsPanel>();
 
         game.Tap(panel.addDiamondBtn).WatchVideo().Wait(3);

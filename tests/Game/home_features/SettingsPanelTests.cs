@@ -16,7 +16,8 @@ public class SettingsPanelTests
     [Fact]
     public void TwentyKnocksAndThePassCodeOpenTheDeveloperSwitches()
     {
-        using var game = Playtest.AtHome(save => save.DiamondNum = 8, new() { Settings = new() { DeveloperPassCode = "AB0123456789" } });
+        using var game =
+            Playtest.AtHome(save => save.DiamondNum = 8, new() { Settings = new() { DeveloperPassCode = "AB0123456789" } });
         var settings = game.Open<SettingPanel>();
         for (int knock = 0; knock < 20; knock++)
             game.Tap(settings.fpsOpen);
@@ -25,7 +26,8 @@ public class SettingsPanelTests
         game.Type(door.passwInp, new GameSettings().DeveloperPassCode).Tap(door.passwInpSureBtn);
         Assert.False(game.CanTouch(door.okBtn));
         Assert.False(game.Type(door.passwInp, "AB0123456789").Shows("AB0123456789"));
-        game.Tap(door.passwInpSureBtn).Type(door.addDiamondValue, "-5").Tap(door.okBtn).Type(door.addDiamondValue, "many").Tap(door.okBtn);
+        game.Tap(door.passwInpSureBtn).Type(door.addDiamondValue, "-5").Tap(door.okBtn).Type(door.addDiamondValue, "many")
+            .Tap(door.okBtn);
         game.Tap(door.openFpsBtn).Tap(door.debugToggle).Tap(door.autoComToggle).Wait(1);
 
         Assert.Equal((3, true, true, true), (game.Save.DiamondNum, Log.Enabled, game.Save.OpenAuto, game.Shows("FPS: ")));

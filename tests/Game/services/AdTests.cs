@@ -60,7 +60,8 @@ public class AdTests
     [InlineData(true, -1, false)]
     public void InterstitialsCanBeBoughtAway(bool forever, int hoursLeft, bool shown)
     {
-        using var game = Playtest.AtHome(save => (save.IsNoAdForever, save.NoAdInvalidTime) = (forever, Clock.Now.AddHours(hoursLeft)));
+        using var game =
+            Playtest.AtHome(save => (save.IsNoAdForever, save.NoAdInvalidTime) = (forever, Clock.Now.AddHours(hoursLeft)));
 
         AdManager.Instance.AdPlayer.ShowInterstitial();
 

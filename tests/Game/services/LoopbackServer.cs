@@ -66,10 +66,12 @@ sealed class LoopbackServer : IDisposable
             await reader.ReadBlockAsync(body);
 
         var request = new SeenRequest(
-            start[0], start[1], headers.GetValueOrDefault("Content-Type"), Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body)));
+            start[0], start[1], headers.GetValueOrDefault("Content-Type"),
+                Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body)));
         requests.Enqueue(request);
         if (Answer(request) is var (status, reply))
-            await reader.BaseStream.WriteAsync(Encoding.UTF8.GetBytes($"HTTP/1.1 {status} -\r\nConnection: close\r\n\r\n{reply}"));
+            await reader.BaseStream.WriteAsync(
+                Encoding.UTF8.GetBytes($"HTTP/1.1 {status} -\r\nConnection: close\r\n\r\n{reply}"));
         else
             await reader.ReadToEndAsync();
     }

@@ -57,9 +57,8 @@ public class ReportingTests
     {
         using var game = Playtest.NewPlayer(new PlaytestSetup
         {
-            Phone = phone => Array.ForEach(
-                [phone.Server.Reliability, phone.Ads.Loading, phone.Store.Reliability, phone.Analytics.Reliability, phone.Identity.Reliability],
-                service => service.Outcome = outcome),
+            Phone = phone => phone.Server.Reliability.Outcome = phone.Ads.Loading.Outcome = phone.Store.Reliability.Outcome =
+                phone.Analytics.Reliability.Outcome = phone.Identity.Reliability.Outcome = outcome,
         });
 
         Assert.Equal(isRallyOpen, game.Wait(11).Quit().ReadSaveFile().isOpenRally);

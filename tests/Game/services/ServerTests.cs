@@ -13,7 +13,7 @@ public sealed class ServerTests : IDisposable
 
     public ServerTests() => game = new Playtest(new PlaytestSetup
     {
-        Settings = new GameSettings { RankServer = server.Address, EventServer = server.Address, AttributionServer = server.Address },
+        Settings = new() { RankServer = server.Address, EventServer = server.Address, AttributionServer = server.Address },
     });
 
     StandInIdentity Ids => game.Phone.Identity;
@@ -35,12 +35,14 @@ public sealed class ServerTests : IDisposable
         LogServerManager.Instance.LogMissionEvent("Stage_2_3");
 
         Assert.Equal(new("POST", "/event/", Json, $$$"""
-            {"event":{"name":"进入关卡","uid":"{{{Ids.DeviceId}}}","uid_field":"adid","app_name":"Ferro_Wind","phone_platform":"android",
-            "value":7,"income":0,"version":"{{{Ids.Version}}}","created":{{{now}}},"adid":"{{{Ids.AdvertisingId}}}"}}
+            {"event":{"name":"进入关卡","uid":"{{{Ids.DeviceId}}}","uid_field":"adid","app_name":"Ferro_Wind",
+            "phone_platform":"android","value":7,"income":0,"version":"{{{Ids.Version}}}","created":{{{now}}},
+            "adid":"{{{Ids.AdvertisingId}}}"}}
             """.ReplaceLineEndings("")), server.Receive(game, "进入关卡"));
         Assert.Equal(new("POST", "/event/", Json, $$$$"""
-            {"stage":{"sid":"Stage_2_3","uid":"{{{{Ids.DeviceId}}}}","app_name":"Ferro_Wind","uid_field":"adid","created":{{{{now}}}},
-            "phone_platform":"android","stage_version":"{{{{Ids.Version}}}}","time":42,"result":0,"custom":{}}}
+            {"stage":{"sid":"Stage_2_3","uid":"{{{{Ids.DeviceId}}}}","app_name":"Ferro_Wind","uid_field":"adid",
+            "created":{{{{now}}}},"phone_platform":"android","stage_version":"{{{{Ids.Version}}}}",
+            "time":42,"result":0,"custom":{}}}
             """.ReplaceLineEndings("")), server.Receive(game, "Stage_2_3"));
         Assert.Contains("\"value\":0", server.Receive(game, "启动").Body);
     }
@@ -58,7 +60,8 @@ public sealed class ServerTests : IDisposable
 
         (string Path, string Data)[] reports =
         [
-            ("/api/event/gamestart", "{}"), ("/api/event/heartbeat", "{}"), ("/api/event/advertisement", """{"ad_type":"reward"}"""),
+            ("/api/event/gamestart", "{}"), ("/api/event/heartbeat", "{}"),
+            ("/api/event/advertisement", """{"ad_type":"reward"}"""),
             ("/api/event/pass", """{"level_type":"pass_level","score":0,"level_index":0,"is_boss":false}"""),
         ];
         Assert.All(reports, report => Assert.Equal(
@@ -125,10 +128,12 @@ public sealed class ServerTests : IDisposable
         server.Answer = _ => (200, reply);
         game.Start();
 
-        Assert.Equal(new("POST", "/event/game_configure/", null, """{"app_name":"Ferro_Wind"}"""), server.Receive(game, "configure"));
+        Assert.Equal(new("POST", "/event/game_configure/", null, """{"app_name":"Ferro_Wind"}"""),
+            server.Receive(game, "configure"));
         LoopbackServer.PlayUntil(game, () => GameManager.Instance.isGetConfig);
         var save = game.WaitForHome().Save;
-        Assert.Equal((rally, trialLevel, arenaLevel, ""), (save.isOpenRally, save.OpenTryGunLv, save.ArenaOpenGunLevel, save.GunProp));
+        Assert.Equal((rally, trialLevel, arenaLevel, ""),
+            (save.isOpenRally, save.OpenTryGunLv, save.ArenaOpenGunLevel, save.GunProp));
     }
 
     [Theory]

@@ -7,8 +7,9 @@ public class RankBoardTests
     [Fact]
     public void ThreeBoardsOfAHundredComeFromTheServer()
     {
-        using var server = new LoopbackServer { Answer = request => (200, request.Path.Contains("get_rank") ? Board(request) : "{}") };
-        using var game = Playtest.AtHome(setup: new PlaytestSetup { Settings = new GameSettings { RankServer = server.Address } });
+        using var server = new LoopbackServer();
+        server.Answer = request => (200, request.Path.Contains("get_rank") ? Board(request) : "{}");
+        using var game = Playtest.AtHome(setup: new PlaytestSetup { Settings = new() { RankServer = server.Address } });
         var panel = game.Open<RankPanel>();
         LoopbackServer.PlayUntil(game, () => !panel.WaitNetwork.ActiveSelf);
 
@@ -92,10 +93,11 @@ public class RankBoardTests
     static string Board(SeenRequest request)
     {
         string board = JsonElement.Parse(request.Body).GetProperty("rank_name").GetString()!;
+        int rank = board switch { "Score" => 0, "Distance" => 41, _ => -1 };
         return JsonSerializer.Serialize(new
         {
-            user_rank_data = new { rank = board switch { "Score" => 0, "Distance" => 41, _ => -1 }, name = "<b>\nEvil" + new string('x', 900) },
-            rank_data = Enumerable.Range(1, 100).Select(place => new { name = $"{board}#{place}", avatar = place, score = 1000 - place }),
+            user_rank_data = new { rank, name = "<b>\nEvil" + new string('x', 900) },
+            rank_data = Enumerable.Range(1, 100).Select(n => new { name = $"{board}#{n}", avatar = n, score = 1000 - n }),
         });
     }
 }

@@ -4,7 +4,8 @@ sealed class MenuShots : IGalleryChapter
 {
     public IEnumerable<Shot> Shots =>
     [
-        Shot.AtHome(nameof(MissionPanel), game => game.Open<MissionPanel>(), save => (save.WatchAdTimes, save.MergeTimes) = (1, 5)),
+        Shot.AtHome(nameof(MissionPanel), game => game.Open<MissionPanel>(),
+            save => (save.WatchAdTimes, save.MergeTimes) = (1, 5)),
         Shot.AtHome("Achievements", game => game.Tap(game.Open<MissionPanel>().btn_Achievement),
             save => save.AchievementNumList = [24, 12, 6, 3, 1]),
         Shot.AtHome(nameof(ADGiftPanel), game => game.Open<ADGiftPanel>(),
@@ -25,7 +26,8 @@ sealed class MenuShots : IGalleryChapter
         Shot.AtHome(nameof(BackDoorPanel), game =>
         {
             var door = game.Open<BackDoorPanel>();
-            game.Type(door.passwInp, GameSettings.Current.DeveloperPassCode).Tap(door.passwInpSureBtn).Tap(door.openFpsBtn).Wait(1);
+            game.Type(door.passwInp, GameSettings.Current.DeveloperPassCode).Tap(door.passwInpSureBtn).Tap(door.openFpsBtn)
+                .Wait(1);
         }),
         Shot.AtHome(nameof(RankPanel), game =>
         {

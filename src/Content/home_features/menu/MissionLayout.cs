@@ -8,19 +8,23 @@ static class MissionLayout
     public static Template Template => Popup<MissionPanel>("MissionTitle", 1440, panel =>
     [
         Row(14,
-            panel.btn_Daily = Tab("MissionDaily", TabWidth, "calendar").Set(it => it.IsOn = true).Holding(panel.point1 = RedDot()),
+            panel.btn_Daily = Tab("MissionDaily", TabWidth, "calendar").Set(it => it.IsOn = true)
+                .Holding(panel.point1 = RedDot()),
             panel.btn_Achievement = Tab("MissionAchievements", TabWidth, "medal").Holding(panel.point2 = RedDot())
         ).At(0, ListY + ListHeight / 2 + 54),
         Well(ListWidth, ListHeight).At(0, ListY).Holding(
             panel.DailyPanel = DailyPage(panel),
-            panel.AchievementPanel = ScrollList(ListWidth, ListHeight - 8, Column(18, panel.AchievementItem = Achievement(panel))).Hidden()),
+            panel.AchievementPanel =
+                ScrollList(ListWidth, ListHeight - 8, Column(18, panel.AchievementItem = Achievement(panel))).Hidden()),
         panel.btn_Close = CloseButton(),
     ], width: 980);
 
     static SceneObject DailyPage(MissionPanel panel) => Layer("Daily").Holding(
         Column(18,
-            panel.VideoMission = Daily("MissionVideos", "video", Missions.VideosNeeded, "diamond", Missions.VideoDiamonds.ToString()),
-            panel.MergeMission = Daily("MissionMerges", "auto_merge", Missions.MergesNeeded, "coin", Money.GetString(Missions.MergeCoins))
+            panel.VideoMission =
+                Daily("MissionVideos", "video", Missions.VideosNeeded, "diamond", Missions.VideoDiamonds.ToString()),
+            panel.MergeMission =
+                Daily("MissionMerges", "auto_merge", Missions.MergesNeeded, "coin", Money.GetString(Missions.MergeCoins))
         ).At(Anchor.Top, 0, -248),
         Prize(Picture("engineer", 400), 380, Color.White).At(0, -170),
         Label("MissionComeBack", Style.Note.Sized(40), 780, 110).At(0, -470));
@@ -50,9 +54,11 @@ static class MissionLayout
             Well(180, 176, ground).At(-318, 6).Holding(row.Picture = Picture((Sprite?)null, 164, 110)),
             row.ItemName = Label(Style.Body.Left(), TextWidth + 20).At(TextX + 10, 66),
             row.Description = Label(Style.Note.Left(), TextWidth).At(TextX, 14),
-            row.Slider = Bar(Palette.Orange, TextWidth, 50).At(TextX, -50).Holding(row.PercentText = Label(Style.Caption.Sized(32), 200)),
+            row.Slider = Bar(Palette.Orange, TextWidth, 50).At(TextX, -50)
+                .Holding(row.PercentText = Label(Style.Caption.Sized(32), 200)),
             row.GetButton = CaptionButton(Palette.Green, 204, 110, currency).At(ButtonX, -18)
                 .Holding(Label("GET", Style.Note, 200).At(0, 84)),
-            row.HaveGet = Column(4, Picture("check", 92), Label("RECEIVED", Style.Note.Colored(Palette.Green.Dark), 200)).At(ButtonX, 6));
+            row.HaveGet = Column(4, Picture("check", 92), Label("RECEIVED", Style.Note.Colored(Palette.Green.Dark), 200))
+                .At(ButtonX, 6));
     }
 }

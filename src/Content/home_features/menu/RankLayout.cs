@@ -21,7 +21,8 @@ static class RankLayout
                     panel.Rank_Score = Board(),
                     panel.Rank_Distance = Board(),
                     panel.Rank_Arena = Board(),
-                    panel.EmptyBoard = Column(Prize(Picture("trophy", 280), 400), Label("RankEmpty", Style.Note.Sized(40), 780, 120)),
+                    panel.EmptyBoard =
+                        Column(Prize(Picture("trophy", 280), 400), Label("RankEmpty", Style.Note.Sized(40), 780, 120)),
                     panel.WaitNetwork = WaitingCover(dimming: 0)),
                 panel.btn_Close = CloseButton()),
             panel.ChangeNamePanel = NameEditorLayout.Build(),

@@ -21,11 +21,12 @@ static class SettingsLayouts
             Setting("speed", Caption("DoorFrameRate"), panel.openFpsBtn = SmallButton("DoorShow")),
             Setting("missions", Caption("DoorLog"), panel.debugToggle = Switch("Log")),
             Setting("auto_merge", Caption("DoorAutoMerge"), panel.autoComToggle = Switch("AutoMerge"))).At(0, -36),
-        panel.passwPanel = Well(RowWidth + 30, 750, Palette.PaleBlue).At(0, -36).Set(it => it.TakesPointer = true).Holding(Column(22,
-            Picture("engineer", 320),
-            Label("DoorKeepOut", Style.Heading.Sized(46)),
-            panel.passwInp = TextField("DoorPassCode", 620).Set(it => it.IsSecret = true),
-            panel.passwInpSureBtn = Button("Confirm", Palette.Green))),
+        panel.passwPanel = Well(RowWidth + 30, 750, Palette.PaleBlue).At(0, -36).Set(it => it.TakesPointer = true).Holding(
+            Column(22,
+                Picture("engineer", 320),
+                Label("DoorKeepOut", Style.Heading.Sized(46)),
+                panel.passwInp = TextField("DoorPassCode", 620).Set(it => it.IsSecret = true),
+                panel.passwInpSureBtn = Button("Confirm", Palette.Green))),
         panel.btn_Close = CloseButton(),
     ]);
 
@@ -38,7 +39,8 @@ static class SettingsLayouts
     }
 
     static SceneObject Setting(string art, SceneObject middle, SceneObject control) =>
-        Card(RowWidth, 160).Holding(Picture(art, 96).At(Anchor.Left, 80, 6), middle.At(-44, 6), control.At(Anchor.Right, -122, 6));
+        Card(RowWidth, 160)
+            .Holding(Picture(art, 96).At(Anchor.Left, 80, 6), middle.At(-44, 6), control.At(Anchor.Right, -122, 6));
 
     static Text Caption(string key) => Label(key, Style.Body.Sized(44).Left(), 380);
 

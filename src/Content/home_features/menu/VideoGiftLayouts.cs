@@ -36,8 +36,10 @@ static class VideoGiftLayouts
             Card(Width, Height).At(46, 0).Holding(
                 Well(210, 140, Palette.PaleBlue).At(-252, 6).Holding(row.RewardImage = Picture("coin_pile", 190, 124)),
                 row.RewardCount = Label(Style.Heading.Left(), 210).At(-22, 6),
-                row.ADBtn = Button("Watch", Palette.Green, ButtonWidth, 112, "video").At(ButtonX, 8).Holding(row.RedPoint = RedDot()),
-                row.AdButtonGrey = Button("isLoading", Palette.Grey, ButtonWidth, 112).At(ButtonX, 8).Set(it => it.IsGreyed = true),
+                row.ADBtn = Button("Watch", Palette.Green, ButtonWidth, 112, "video").At(ButtonX, 8)
+                    .Holding(row.RedPoint = RedDot()),
+                row.AdButtonGrey = Button("isLoading", Palette.Grey, ButtonWidth, 112).At(ButtonX, 8)
+                    .Set(it => it.IsGreyed = true),
                 row.ADGray = Picture(new Plate(Palette.Slate.Light.WithAlpha(0.22f), 32), Width, Height)
                     .Holding(row.StateText = Label(Style.Body.Colored(Palette.Slate.Mid), ButtonWidth).At(ButtonX, 6))));
     }

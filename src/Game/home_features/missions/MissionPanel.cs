@@ -44,7 +44,7 @@ public sealed class MissionPanel : FeaturePanel
         ComEventCenter.Broadcast(ComEventTypeEnum.setRedPoint);
         VideoMission.Show(Save.WatchAdTimes, Missions.VideosNeeded, isClaimed: !Days.IsNewDaySince(Save.LastGetVideoRewardDay));
         MergeMission.Show(Save.MergeTimes, Missions.MergesNeeded, isClaimed: !Days.IsNewDaySince(Save.LastGetMergeRewardDay));
-        foreach (int i in Enumerable.Range(0, AchieveList.Count).OrderBy(i => Missions.CanClaim(i) ? 0 : Missions.IsClaimed(i) ? 2 : 1))
+        foreach (int i in Enumerable.Range(0, AchieveList.Count).OrderByDescending(Missions.CanClaim).ThenBy(Missions.IsClaimed))
         {
             int goal = Missions.Achievements[i].getNum;
             AchieveList[i].Show(Math.Min(Missions.Progress(i), goal), goal, Missions.IsClaimed(i));

@@ -1,6 +1,8 @@
 namespace FerroWind.Game;
 
-/// <summary>The state of the two daily missions and the achievements, which the main screen and the mission panel both show.</summary>
+/// <summary>
+/// The state of the two daily missions and the achievements, which the main screen and the mission panel both show.
+/// </summary>
 public static class Missions
 {
     public const int VideosNeeded = 3, MergesNeeded = 5, VideoDiamonds = 5, MergeCoins = 20000;
@@ -8,7 +10,8 @@ public static class Missions
     public static List<AchievementData> Achievements => Tables.Sheet<AchievementPool>().achievementDatas;
 
     public static bool HasUnclaimedMission =>
-        Save is { MergeTimes: >= MergesNeeded, HaveGetMergeReward: false } or { WatchAdTimes: >= VideosNeeded, HaveGetWatchAdReward: false };
+        Save is { MergeTimes: >= MergesNeeded, HaveGetMergeReward: false }
+            or { WatchAdTimes: >= VideosNeeded, HaveGetWatchAdReward: false };
 
     public static bool HasUnclaimedAchievement => Enumerable.Range(0, Achievements.Count).Any(CanClaim);
 
@@ -16,7 +19,8 @@ public static class Missions
 
     public static bool IsClaimed(int achievement) => Save.AchievementGetList![achievement] == 1;
 
-    public static bool CanClaim(int achievement) => !IsClaimed(achievement) && Progress(achievement) >= Achievements[achievement].getNum;
+    public static bool CanClaim(int achievement) =>
+        !IsClaimed(achievement) && Progress(achievement) >= Achievements[achievement].getNum;
 
     /// <summary>A mission that was claimed starts again the next day. One that was not keeps its progress.</summary>
     public static void ResetOnNewDay()

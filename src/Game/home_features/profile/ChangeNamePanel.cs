@@ -36,7 +36,8 @@ public sealed class ChangeNamePanel : Component
     }
 
     // On the client itself, so that closing the editor does not cut the request off.
-    static void Upload(string name, Action? onOver) => Net_Rank.Instance.StartRoutine(Net_Rank.Instance.SetPlayerInfo(name, Save.HeadIcon, onOver));
+    static void Upload(string name, Action? onOver) =>
+        Net_Rank.Instance.StartRoutine(Net_Rank.Instance.SetPlayerInfo(name, Save.HeadIcon, onOver));
 
     void ItemHeadIconGrid(SceneObject row, int total, int index, bool isNew, object? data)
     {

@@ -45,7 +45,8 @@ public sealed class ADGiftPanel : FeaturePanel
         _ => new(Diamonds: gift.RewardNum),
     };
 
-    void InitGrid() => Help.FillGrid(_Grid, Ladder.Count, (row, _, position, _, _) => InitAdItem(row.Require<ADGiftRow>(), position));
+    void InitGrid() =>
+        Help.FillGrid(_Grid, Ladder.Count, (row, _, position, _, _) => InitAdItem(row.Require<ADGiftRow>(), position));
 
     void InitAdItem(ADGiftRow row, int position)
     {
@@ -54,7 +55,8 @@ public sealed class ADGiftPanel : FeaturePanel
         var gift = Ladder[position];
         (row.RewardImage.Sprite, row.RewardCount.Value) = ContentOf(gift) switch
         {
-            { Guns: > 0 } => (Economy.gunPropertyDatas[ComposeGameController.AirDropOdds.randomLevel1 - 1].Picture, "x" + gift.RewardNum),
+            { Guns: > 0 } =>
+                (Economy.gunPropertyDatas[ComposeGameController.AirDropOdds.randomLevel1 - 1].Picture, "x" + gift.RewardNum),
             { Diamonds: > 0 } => (_SpriteDiamond, "x" + gift.RewardNum),
             var content => (_SpriteGold, "x" + Money.GetString(content.Coins)),
         };

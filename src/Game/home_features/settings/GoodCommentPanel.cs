@@ -9,7 +9,8 @@ public sealed class GoodCommentPanel : FeaturePanel
     const float TurnSeconds = 0.3f;
 
     public SceneObject pages = null!;
-    public SceneObject fiveStarPanel = null!, giveMoneyPanel = null!, ficeStarGotoStorePanel = null!, writeFeedbackPanel = null!, thaksPanel = null!;
+    public SceneObject fiveStarPanel = null!, giveMoneyPanel = null!, ficeStarGotoStorePanel = null!;
+    public SceneObject writeFeedbackPanel = null!, thaksPanel = null!;
     public List<Image> allStarImages = [];
     public List<Button> allStarObjs = [];
     public Button sureSelectStarBtn = null!, laterBtn = null!, getMoneySureBtn = null!, goToStoreSureBtn = null!;

@@ -32,7 +32,9 @@ public sealed partial class MediationAdManager
     public void OnNativeFailHandler(string error) => Log.Error("原生NativeAd failed to load: error: " + error);
 
     static void OnNativeFailHandler(string unit, string error) =>
-        Log.Error(unit == _NativeAdId ? $"原生NativeAd failed to load: {unit} error: {error}" : "NativeAd failed to load: +原生id不匹配");
+        Log.Error(unit == _NativeAdId
+            ? $"原生NativeAd failed to load: {unit} error: {error}"
+            : "NativeAd failed to load: +原生id不匹配");
 
     void OnNativeLoadHandler(string unit, NativeAdData? ad)
     {
@@ -43,7 +45,8 @@ public sealed partial class MediationAdManager
             Log.Error("NativeAd  load over but +原生id不匹配");
             return;
         }
-        foreach (object? detail in new object?[] { "", NativeAd.Title, NativeAd.Text, NativeAd.CallToAction, NativeAd.Destination })
+        object?[] details = ["", NativeAd.Title, NativeAd.Text, NativeAd.CallToAction, NativeAd.Destination];
+        foreach (object? detail in details)
             Log.Error("原生 loaded!" + detail);
         StartRoutine(LoadNativeAdImage(eNativeTextureType.Main, NativeAd.MainPicture));
         StartRoutine(LoadNativeAdImage(eNativeTextureType.Icon, NativeAd.Icon));
@@ -59,7 +62,8 @@ public sealed partial class MediationAdManager
         yield return call.Done;
         if (call.Reply.Status != Web.Ok)
         {
-            Log.Error($"Error downlading image for ad unit {_NativeAdId} for asset for {type} from {address}:\n{call.Reply.Status}");
+            Log.Error(
+                $"Error downlading image for ad unit {_NativeAdId} for asset for {type} from {address}:\n{call.Reply.Status}");
             yield break;
         }
         NativePictures[type] = call.Reply.Body;

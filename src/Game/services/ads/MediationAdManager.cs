@@ -1,6 +1,8 @@
 namespace FerroWind.Game;
 
-/// <summary>The installed ad player. It keeps one interstitial and one video loaded, asking again after every close and failure.</summary>
+/// <summary>
+/// The installed ad player. It keeps one interstitial and one video loaded, asking again after every close and failure.
+/// </summary>
 public sealed partial class MediationAdManager : Component, IAdManager
 {
     const string BannerUnit = "5e0a2c7d84f94b1a9c3e6d0f72a1b8c5", InterstitialUnit = "d27f4a9e0c5b4e83a1f6b2d9c04e7a31";
@@ -94,7 +96,8 @@ public sealed partial class MediationAdManager : Component, IAdManager
                 Later(CreateInterstitial);
                 break;
             case AdEventKind.InterstitialDismissed or AdEventKind.InterstitialExpired:
-                interstitialC = Later(CreateInterstitial, report.Kind == AdEventKind.InterstitialDismissed ? interstitialC : null);
+                interstitialC =
+                    Later(CreateInterstitial, report.Kind == AdEventKind.InterstitialDismissed ? interstitialC : null);
                 break;
             case AdEventKind.VideoLoaded:
                 getVideo = true;

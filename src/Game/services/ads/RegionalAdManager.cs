@@ -2,7 +2,9 @@ using System.Text.Json.Nodes;
 
 namespace FerroWind.Game;
 
-/// <summary>The ad player for the second network. It shows full-screen videos as interstitials, and rewards every closed video.</summary>
+/// <summary>
+/// The ad player for the second network. It shows full-screen videos as interstitials, and rewards every closed video.
+/// </summary>
 public sealed class RegionalAdManager : Component, IAdManager
 {
     const string _appId = "7184952", _interstitialAdUnits = "918402756", _FullAdUnits = "918402756";
@@ -124,12 +126,15 @@ public sealed class RegionalAdManager : Component, IAdManager
         fullScreenVideoAd = ad;
     }, "OnFullScreenError: ", LoadFull);
 
-    void Load(RegionalAdKind kind, string id, Action<IRegionalAd> loaded, string errorLabel, Action retry) => Network.Load(
-        new RegionalAdSlot(kind, id, Screen.Width, Screen.Height, kind == RegionalAdKind.RewardedVideo ? "media_extra" : null), loaded, error =>
+    void Load(RegionalAdKind kind, string id, Action<IRegionalAd> loaded, string errorLabel, Action retry)
+    {
+        string? extra = kind == RegionalAdKind.RewardedVideo ? "media_extra" : null;
+        Network.Load(new RegionalAdSlot(kind, id, Screen.Width, Screen.Height, extra), loaded, error =>
         {
             Log.Error(errorLabel + error);
             this.After(RetrySeconds, retry);
         });
+    }
 
     void OnRewardVideoAdLoad(IRegionalAd ad)
     {

@@ -5,7 +5,8 @@ namespace FerroWind.Game;
 /// and presses itself again. The reward comes back as the event of its reason.
 /// </summary>
 /// <param name="loggedReason">With <paramref name="position"/>, what the analytics know the button by.</param>
-public sealed class VideoOffer(Component owner, AdReason reason, IInScene live, IInScene grey, string loggedReason, string position)
+public sealed class VideoOffer(
+    Component owner, AdReason reason, IInScene live, IInScene grey, string loggedReason, string position)
 {
     Routine? waiting;
 

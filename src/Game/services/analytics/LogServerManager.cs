@@ -2,7 +2,9 @@ using System.Text.Json.Nodes;
 
 namespace FerroWind.Game;
 
-/// <summary>Reports what the player does: to the attribution server, to the app-event service, and to the host's analytics.</summary>
+/// <summary>
+/// Reports what the player does: to the attribution server, to the app-event service, and to the host's analytics.
+/// </summary>
 public sealed partial class LogServerManager : MonoSingleton<LogServerManager>
 {
     const string PhoneUid_Field = "adid", Phone_Platform = "android";
@@ -15,9 +17,11 @@ public sealed partial class LogServerManager : MonoSingleton<LogServerManager>
     static string Version => Services.Get<IIdentity>().Version;
     static IAnalytics Service => Services.Get<IAnalytics>();
 
-    public void SendAppEvent(string name, IReadOnlyDictionary<string, object?>? parameters = null) => Service.LogAppEvent(name, parameters);
+    public void SendAppEvent(string name, IReadOnlyDictionary<string, object?>? parameters = null) =>
+        Service.LogAppEvent(name, parameters);
 
-    public void SendAppEvent(string name, string key, object value) => SendAppEvent(name, new Dictionary<string, object?> { [key] = value });
+    public void SendAppEvent(string name, string key, object value) =>
+        SendAppEvent(name, new Dictionary<string, object?> { [key] = value });
 
     public void FormAppEvent(string name) => SendAppEvent(name, new OrderedDictionary<string, object?>
     {

@@ -2,7 +2,9 @@ using System.Text.Json.Nodes;
 
 namespace FerroWind.Game;
 
-/// <summary>Reports starts, ads, won levels and a heartbeat to the game's event server, once the advertising id is known.</summary>
+/// <summary>
+/// Reports starts, ads, won levels and a heartbeat to the game's event server, once the advertising id is known.
+/// </summary>
 public sealed class Net_CGame : MonoSingleton<Net_CGame>
 {
     const string _Api_GameStart = "/api/event/gamestart", _Api_ShowAd = "/api/event/advertisement";
@@ -52,7 +54,8 @@ public sealed class Net_CGame : MonoSingleton<Net_CGame>
             yield return Wait.Frame;
         if (path == _Api_HeartBeat)
             Log.Info("心跳心跳");
-        var form = new FormUrlEncodedContent([new("device_id", _DeviceId), new("game_id", _GameId), new("data", Web.TextOf(data))]);
+        var form =
+            new FormUrlEncodedContent([new("device_id", _DeviceId), new("game_id", _GameId), new("data", Web.TextOf(data))]);
         var call = Web.Post(GameSettings.Current.EventServer, path, form);
         yield return call.Done;
         if (call.Reply.Error is { } error)

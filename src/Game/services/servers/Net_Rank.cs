@@ -22,7 +22,9 @@ public sealed class Net_Rank : MonoSingleton<Net_Rank>
     public IEnumerator<Wait> UpdateScore(eRankType rankType, int score)
     {
         var body = Body(("rank_name", BoardName(rankType)), ("score", score));
-        Log.Info("rul:" + Web.Address(GameSettings.Current.RankServer, _Api_UpdateScore).GetComponents(UriComponents.HttpRequestUrl, UriFormat.UriEscaped));
+        // Without any user name and password that the address may hold.
+        var address = Web.Address(GameSettings.Current.RankServer, _Api_UpdateScore);
+        Log.Info("rul:" + address.GetComponents(UriComponents.HttpRequestUrl, UriFormat.UriEscaped));
         Log.Info(Web.TextOf(body));
         return Request(_Api_UpdateScore, body, null);
     }

@@ -67,7 +67,8 @@ public sealed class RankPanel : FeaturePanel
         foreach (var (type, _, list) in Boards)
         {
             var rows = client.Board(type)!.rank_data;
-            list.initScrollview((row, index) => row.Require<SetRankInfo>().SetInfo(rows[index], index, MedalOf(index)), rows.Count);
+            list.initScrollview((row, index) => row.Require<SetRankInfo>().SetInfo(rows[index], index, MedalOf(index)),
+                rows.Count);
         }
         WaitNetwork.SetActive(false);
         ShowChosenBoard();
