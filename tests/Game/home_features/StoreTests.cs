@@ -20,7 +20,8 @@ public class StoreTests
     {
         using var game = InStore(save => (save.CoinsNum, save.SpaceUseList) = (0, Playtest.Board(11)));
         var store = game.Find<StorePanel>();
-        Assert.Equal(Enumerable.Range(6, 6), store.GunRows.Where(game.CanTouch).Select(row => row.Gun));
+        var inView = store.GunRows.Where(row => store.WeaponPanel.Object.ScreenRect.Contains(Playtest.PlaceOf(row)));
+        Assert.Equal(Enumerable.Range(6, 6), inView.Select(row => row.Gun));
 
         var button = store.GunRows[6].BuyButton;
         Assert.True(button.IsGreyed);
@@ -60,7 +61,7 @@ public class StoreTests
     [Fact]
     public void CardsAreBoughtInOrderAndADiscountLowersPricesAtOnce()
     {
-        using var game = InStore(save => (save.CoinsNum, save.Card1Level) = (1e6, 9));
+        using var game = InStore(save => (save.CoinsNum, save.Card1Level) = (CardLine.Discount.Cards[0].Price, 9));
         var gun = Row(game, StoreTerms.Coins);
         double fullPrice = Money.GetDouble(gun.BuyButton.Label!.Value);
         var list = game.Tap("StoreCards").Find<StorePanel>().PrivilegePanel;
@@ -82,7 +83,7 @@ public class StoreTests
     [InlineData(0, 10, 1, 10)]
     public void ThePopUpOffersTheLineThatIsNotComplete(int income, int discount, int incomeAfter, int discountAfter)
     {
-        using var game = Playtest.AtHome(save => (save.CoinsNum, save.Card1Level, save.Card2Level) = (1e6, income, discount));
+        using var game = Playtest.AtHome(save => (save.CoinsNum, save.Card1Level, save.Card2Level) = (1e12, income, discount));
         var offer = game.Find<StorePopPanel>();
         game.Tap("BuyCard");
         Assert.Equal((incomeAfter, discountAfter), (game.Save.Card1Level, game.Save.Card2Level));
