@@ -24,8 +24,9 @@ public class StoreTests
         Assert.Equal(Enumerable.Range(6, 6), inView.Select(row => row.Gun));
 
         var button = store.GunRows[6].BuyButton;
+        game.Economy.AddCoins(game.Economy.PriceOf(6) - 1 - game.Save.CoinsNum);
         Assert.True(button.IsGreyed);
-        game.WaitUntil(() => game.Save.CoinsNum > game.Economy.PriceOf(6), atMostSeconds: 120);
+        game.WaitUntil(() => game.Save.CoinsNum > game.Economy.PriceOf(6));
         Assert.False(button.IsGreyed);
     }
 
