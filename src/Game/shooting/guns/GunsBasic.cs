@@ -15,6 +15,7 @@ public abstract partial class GunsBasic
     readonly SoundClip fireClip;
     readonly ParticleEmitter _FireSplash;
     readonly eGunType curGunType;
+    double LastShootTime = double.NegativeInfinity;
 
     protected GunsBasic(Player holder, GunPropertyData data, GunItem item)
     {
@@ -41,8 +42,8 @@ public abstract partial class GunsBasic
     /// <summary>The least time between two shots, in real seconds: slow motion does not slow the guns.</summary>
     public float ShootInvernal { get; }
 
-    protected double LastShootTime { get; set; } = double.NegativeInfinity;
-    protected bool IsReady => Clock.RealTime >= LastShootTime + ShootInvernal;
+    public bool IsReady => Clock.RealTime >= LastShootTime + ShootInvernal;
+
     protected virtual IReadOnlyList<string> fireNames { get; } = [FireTrigger];
 
     /// <summary>The touch has come down.</summary>

@@ -20,7 +20,10 @@ public sealed partial class Player
 
     public GunsBasic GunUsing { get; private set; } = null!;
     public bool isUsingSuperGun => superGun is not null;
-    public bool CanTakeSuperGun => CanFire && !isUsingSuperGun && !_isRunning;
+
+    /// <summary>There is a wave to clear, and no super gun in hand yet.</summary>
+    public bool CanTakeSuperGun =>
+        CanFire && !isUsingSuperGun && !_isRunning && WaveMananger.Get().GetCurrentTarget(0) is not { isDie: true };
 
     /// <param name="gunID">The gun's level less 1.</param>
     public void ConfigureGun(int gunID)

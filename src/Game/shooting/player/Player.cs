@@ -89,6 +89,7 @@ public sealed partial class Player : Component
         var touches = EventTriggerListener.Get(_TouchImage);
         (touches.onDown, touches.onUp) = (_ => OnTouchDown(), _ => OnTouchUp());
         particleObjs.SetActive(false);
+        Save.LastEnterTime = Clock.Now;
         WaveMananger.Get().OpenAllWave();
         ConfigureGun(Save.SelectGun - 1);
         UIManager._instance.CleanPanel();

@@ -77,8 +77,6 @@ public sealed partial class ShootingUI
     {
         ArenaCountDownText.Value = "0";
         EventCenter.Broadcast(EventTypeEnum.GameOver, Manager.isArenaPassed());
-        // Only now, because a sniper rifle that is lowered any sooner still fires.
-        Player.GunUsing.OutShootState();
         WaveMananger.Get().StopAllWave();
         Player.particleObjs.SetActive(true);
     }
