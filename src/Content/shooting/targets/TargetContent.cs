@@ -39,7 +39,7 @@ public static class TargetContent
     public static Template Bomb { get; } = Breakable("BombTarget", TargetModels.Bomb, Palette.Orange.Mid, (root, body) =>
     {
         Sliding(root);
-        body.With(new MeshCollider());
+        body.With(new MeshCollider()).Require<BreakEffect>().Effect = ShotEffects.Explosion;
     });
 
     public static void Register(AssetLibrary library)
@@ -51,15 +51,17 @@ public static class TargetContent
 
     static Template Target(string name, Func<Mesh> model, Color inside) => Breakable(name, model, inside, (root, body) =>
     {
-        body.Tagged("Target").With(new MeshCollider()).At(0, height, 0);
+        body.Tagged(Tags.Target).With(new MeshCollider()).At(0, height, 0);
         root.Holding(Outlined(stand.Value).Named("Stand"));
     });
 
     static Template Boss(string name, Func<Mesh> model) => Breakable(name, model, Palette.Gold.Mid, (root, body) =>
     {
-        body.Tagged("Boss").With(new MeshCollider(), new Sway { Degrees = new(0, 5, 2) }).At(0, height, 0).Material.Spotlit = true;
+        body.Tagged(Tags.Boss).With(new MeshCollider(), new Sway { Degrees = new(0, 5, 2) }).At(0, height, 0).Material.Spotlit = true;
         body.Require<Shatterable>().Set(it => (it.IsTarget, it.Cuts) = (false, BossCuts));
-        root.Holding(BossLights.Spotlight().Named("Spot Light").Hidden(), BossLights.Aura().Named("BOSS发光").At(0, height, 0).Hidden());
+        root.Holding(
+            BossLights.Spotlight().Named(BossTarget.SpotlightName).Hidden(),
+            BossLights.Aura().Named(BossTarget.GlowName).At(0, height, 0).Hidden());
     });
 
     /// <summary>The body is the first child, because the rules take the first renderer that they find.</summary>
@@ -68,7 +70,8 @@ public static class TargetContent
         var mesh = new Lazy<Mesh>(model);
         return new Template(name, () =>
         {
-            var body = Outlined(mesh.Value).Named("Body").With(new Shatterable { IsTarget = true, Inside = inside });
+            var body = Outlined(mesh.Value).Named("Body")
+                .With(new Shatterable { IsTarget = true, Inside = inside }, new BreakEffect { Effect = ShotEffects.TargetBurst });
             var root = new SceneObject(name).With(new BreakableItem()).Holding(body);
             finish(root, body);
             return root;
