@@ -23,7 +23,7 @@ static class NameEditorLayout
 
     static SceneObject HeadIcon()
     {
-        var tick = Picture(new Plate(Color.White.WithAlpha(0.15f), 44, 10), IconSize, IconSize).Hidden()
+        var tick = Picture(new Plate(Color.White.WithAlpha(0), 44, 10), IconSize, IconSize).Hidden()
             .Holding(Pill(78, 78, Color.White).At(Anchor.BottomRight, -22, 22).Holding(Picture("check", 66)));
         return Picture("head_1", IconSize).Set(it => it.TakesPointer = true)
             .With(new Toggle { OnLook = tick, IsExclusive = true }).Holding(tick);

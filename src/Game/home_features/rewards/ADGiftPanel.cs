@@ -2,15 +2,6 @@ using static FerroWind.Game.GamEnum;
 
 namespace FerroWind.Game;
 
-/// <summary>One step of the daily ladder.</summary>
-public sealed class ADGiftRow : Component
-{
-    public Text Index = null!, RewardCount = null!, StateText = null!;
-    public Image RewardImage = null!;
-    public Button ADBtn = null!, AdButtonGrey = null!;
-    public SceneObject RedPoint = null!, ADGray = null!;
-}
-
 /// <summary>A ladder of gifts, one for each video, that starts again every day.</summary>
 public sealed class ADGiftPanel : FeaturePanel
 {

@@ -86,6 +86,7 @@ public sealed partial class Player : Component
 
     protected override void OnStart()
     {
+        Save.LastEnterTime = Clock.Now;
         var touches = EventTriggerListener.Get(_TouchImage);
         (touches.onDown, touches.onUp) = (_ => OnTouchDown(), _ => OnTouchUp());
         particleObjs.SetActive(false);
