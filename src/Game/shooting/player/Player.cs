@@ -86,7 +86,6 @@ public sealed partial class Player : Component
 
     protected override void OnStart()
     {
-        Save.LastEnterTime = Clock.Now;
         var touches = EventTriggerListener.Get(_TouchImage);
         (touches.onDown, touches.onUp) = (_ => OnTouchDown(), _ => OnTouchUp());
         particleObjs.SetActive(false);
