@@ -96,7 +96,8 @@ public class StoreTests
     [InlineData(2, 48, 360)]
     public void ATimeItemPaysItsHoursOfIncome(int item, int hours, int price)
     {
-        using var game = Playtest.AtHome(save => (save.DiamondNum, save.CoinsNum, save.SpaceUseList) = (400, 0, Playtest.Board(0)));
+        using var game = Playtest.AtHome(
+            save => (save.DiamondNum, save.CoinsNum, save.SpaceUseList) = (400, 0, Playtest.Board(0)));
         double income = ComposeGameController.Instance.TotalMoney;
         game.Tap(game.Open<TimePropPanel>().PoropList[item].BuyButton).Wait(2.5);
         Assert.Equal(400 - price, game.Save.DiamondNum);

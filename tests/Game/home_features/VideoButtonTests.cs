@@ -24,9 +24,9 @@ public class VideoButtonTests
         [AdReason.Wheel] = game => On<RotateWheelPanel>(game, panel => panel.btn_Free,
             () => 3 - game.Save.CurDayLastRotateWheelTimes, Unloaded.WaitsOnWhenLeft),
         [AdReason.SpeedUp] = game =>
-            new(game.Open<SpeedPanel>().btn_Ad, () => Math.Round(game.Save.LastSpeedTime / 150), Exit: null, Unloaded.WaitsOnWhenLeft),
-        [AdReason.StoreGun] = game => On<StorePanel>(game, store => store.GunRows.Single(row => row.Terms == StoreTerms.Video).BuyButton,
-            () => GunsWon(game), Unloaded.DoesNothing),
+            new(game.Open<SpeedPanel>().btn_Ad, () => Math.Round(game.Save.LastSpeedTime / 150), null, Unloaded.WaitsOnWhenLeft),
+        [AdReason.StoreGun] = game => On<StorePanel>(game,
+            store => store.GunRows.Single(row => row.Terms == StoreTerms.Video).BuyButton, () => GunsWon(game), Unloaded.DoesNothing),
         [AdReason.Offline] = game =>
         {
             game.Economy.offlineMoney = 1e12;

@@ -26,14 +26,35 @@ public class WheelTests
     public void ASaveDuringTheSpinHoldsThePrizeThatTheSpinThenPaysOnce(int seed)
     {
         using var game = Playtest.AtHome(
-            save => (save.DiamondNum, save.MaxGunLevel, save.SpaceUseList) = (5, 4, Playtest.Board(0, 1, 2, 3)), new() { Seed = seed });
-        static object Prizes(SaveDataCom save) =>
-            (save.DiamondNum, save.NeedSendGunNum, save.income, Math.Round(save.LastSpeedTime / 150), Math.Round(save.CoinsNum / 1e5));
+            save => (save.DiamondNum, save.MaxGunLevel, save.SpaceUseList) = (5, 4, Playtest.Board(0, 1, 2, 3)),
+            new() { Seed = seed });
+        static object Prizes(SaveDataCom save) => (save.DiamondNum, save.NeedSendGunNum, save.income,
+            Math.Round(save.LastSpeedTime / 150), Math.Round(save.CoinsNum / 1e5));
         game.Open<RotateWheelPanel>();
 
         var spinning = game.Tap("Diamonds").Wait(1).Leave().ReadSaveFile();
         Assert.NotEqual(Prizes(game.Save), Prizes(spinning));
         Assert.Equal(Prizes(spinning), Prizes(game.Return().Wait(SpinSeconds + 2).Leave().ReadSaveFile()));
+    }
+
+    [Fact]
+    public void TheLampsRaceAndRestByTurns()
+    {
+        using var game = Playtest.AtHome();
+        var lamps = game.Open<RotateWheelPanel>().GetInChildren<RotateWheelAnimator>()!;
+        int BlinksInASecond() => Enumerable.Range(0, Clock.FramesPerSecond).Count(_ =>
+        {
+            bool wasLit = lamps.deng1.ActiveSelf;
+            game.Frames(1);
+            Assert.NotEqual(lamps.deng1.ActiveSelf, lamps.deng2.ActiveSelf);
+            return lamps.deng1.ActiveSelf != wasLit;
+        });
+
+        Assert.InRange(BlinksInASecond(), 1, 2);
+        game.Wait(3.5);
+        Assert.InRange(BlinksInASecond(), 8, 10);
+        game.Wait(2);
+        Assert.InRange(BlinksInASecond(), 1, 2);
     }
 
     [Fact]
@@ -56,7 +77,8 @@ public class WheelTests
     [Fact]
     public void SpentVideoSpinsComeBackWhenTheWindowEndsAndAClosedWheelStaysClosed()
     {
-        using var game = Playtest.AtHome(save => (save.CurDayLastRotateWheelTimes, save.LastRotateWheelTime) = (0, Clock.Now.AddHours(-1)));
+        using var game = Playtest.AtHome(
+            save => (save.CurDayLastRotateWheelTimes, save.LastRotateWheelTime) = (0, Clock.Now.AddHours(-1)));
         var wheel = game.Open<RotateWheelPanel>();
         game.Tap("WheelSpin");
         Assert.Null(game.Run.Overlay);

@@ -1,6 +1,6 @@
 namespace FerroWind.Content;
 
-/// <summary>Decoration: floats the parachute of the <see cref="AirDrop"/> before it on its object down, and pops out the load.</summary>
+/// <summary>Decoration: floats down the parachute of its <see cref="AirDrop"/>, and pops out the load.</summary>
 sealed class AirDropLanding : Component
 {
     protected override void OnStart()

@@ -18,7 +18,7 @@ static class BoostScreens
 
     public static Template AirDrop() => Popup<AirDropPanel>("AirDropOfferTitle", 1180, panel =>
     {
-        var drop = new AirDrop();
+        var (drop, sky) = (new AirDrop(), new Plate(Palette.PaleBlue) { Top = Palette.Blue.Mid });
         panel.giftPictures =
         [
             Row(-8, Enumerable.Range(0, 4).Select(_ => Picture("box_airdrop", 124).Object)),
@@ -27,11 +27,12 @@ static class BoostScreens
         return
         [
             Column(
-                Picture(new Plate(Palette.PaleBlue) { Top = Palette.Blue.Mid }, 760, 660).With(drop, new AirDropLanding()).Holding(
+                Picture(sky, 760, 660).With(drop, new AirDropLanding()).Holding(
                     Cloud(-230, 210, 200), Cloud(240, 90, 230), Cloud(-240, -40, 150),
                     Area("Sky").At(0, 110).With(new Sway { Degrees = new(0, 0, 6), Shift = new(14, 0, 0), Seconds = 3 })
                         .Holding(drop.parachute = Picture("parachute", 390)),
-                    Area("Ground").At(0, -206).Holding(Sunburst(240, Color.White), drop.box = Area("Load").Holding(panel.giftPictures))),
+                    Area("Ground").At(0, -206)
+                        .Holding(Sunburst(240, Color.White), drop.box = Area("Load").Holding(panel.giftPictures))),
                 panel.text_Content = Label(Style.Heading.Sized(58), 760, 110),
                 Row(panel.btn_Get = ShopContent.DiamondButton(AirDropPanel.DiamondPrice),
                     VideoButton("AirDropOpen", out panel.btn_Ad, out panel.btn_gray, 420))).At(0, -28),

@@ -7,7 +7,8 @@ static class PacksScreen
     /// <summary>How far a cover must reach out of the frame to shade the whole screen.</summary>
     const float Overhang = 300;
 
-    static readonly Color[] grounds = [Palette.Green.Light, Palette.PaleBlue, Palette.PaleViolet, Palette.Red.Light, Palette.PaleGold];
+    static readonly Color[] grounds =
+        [Palette.Green.Light, Palette.PaleBlue, Palette.PaleViolet, Palette.Red.Light, Palette.PaleGold];
 
     public static Template Build() => Popup<IAPPanel>("PacksTitle", 1460, panel =>
     {
@@ -22,13 +23,15 @@ static class PacksScreen
             panel.pages.btn_Right = Arrow("Next", side: 1),
             panel.btn_Close = CloseButton(),
             panel.rateParent = Dimmer(0.7f).Stretched(margin: -Overhang).Hidden().Holding(OddsBox(panel)),
-            panel.WaitToPay = WaitingCover(0.7f).Stretched(margin: -Overhang).Holding(Label("PackWaiting", Style.Heading).At(0, -150)),
+            panel.WaitToPay = WaitingCover(0.7f).Stretched(margin: -Overhang)
+                .Holding(Label("PackWaiting", Style.Heading).At(0, -150)),
         ];
     });
 
     static SceneObject Page(IAPPanel panel, Pack pack, int index)
     {
-        var (gift, odds, buy) = (pack.Content, Button("PackOdds", Palette.Violet, 150, 72), Button("PackBuy", Palette.Green, 440));
+        var gift = pack.Content;
+        Button odds = Button("PackOdds", Palette.Violet, 150, 72), buy = Button("PackBuy", Palette.Green, 440);
         panel.btn_RandomRate.Add(odds);
         panel.btn_Buy.Add(buy);
         string? adsKey = pack.LastsForEver ? "PackNoAdsEver" : pack.AdFreeHours > 0 ? "PackNoAds" : null;

@@ -8,6 +8,8 @@ static class StoreScreen
     // A row is a picture, a few lines of text and a button. What lies on a card is lifted clear of its lip.
     const float PictureX = -284, TextX = -14, TextWidth = 268, ButtonX = 272, ButtonWidth = 262, ButtonHeight = 118, Lift = 6;
 
+    static readonly Color[] gunGrounds = [Palette.PaleGold, Palette.PaleBlue, Palette.PaleViolet, Palette.Grey.Mid];
+
     public static Template Store() => FullScreen<StorePanel>(panel =>
     {
         (panel.Card1Sprite, panel.Card2Sprite) = (Art.Get("card_income"), Art.Get("card_discount"));
@@ -45,7 +47,9 @@ static class StoreScreen
     {
         panel.PoropList =
         [
-            TimeRow("time_small", Palette.PaleBlue), TimeRow("time_medium", Palette.PaleGold), TimeRow("time_large", Palette.PaleViolet),
+            TimeRow("time_small", Palette.PaleBlue),
+            TimeRow("time_medium", Palette.PaleGold),
+            TimeRow("time_large", Palette.PaleViolet),
         ];
         return
         [
@@ -62,7 +66,7 @@ static class StoreScreen
     {
         var row = new StoreGunRow
         {
-            Grounds = [new Plate(Palette.PaleGold), new Plate(Palette.PaleBlue), new Plate(Palette.PaleViolet), new Plate(Palette.Grey.Mid)],
+            Grounds = [.. gunGrounds.Select(fill => new Plate(fill))],
             Faces = [new ButtonSkin(Palette.Orange), new ButtonSkin(Palette.Green), new ButtonSkin(Palette.Blue)],
             Icons = [Art.Get("video"), Art.Get("coin"), Art.Get("diamond")],
         };
@@ -94,7 +98,8 @@ static class StoreScreen
         return row;
     }
 
-    static Button BuyButton(Shades shades, string icon) => CaptionButton(shades, ButtonWidth, ButtonHeight, icon).Named("BuyButton");
+    static Button BuyButton(Shades shades, string icon) =>
+        CaptionButton(shades, ButtonWidth, ButtonHeight, icon).Named("BuyButton");
 
     /// <summary>Stands where a row's button would.</summary>
     static SceneObject Stamp(string art, string key) =>

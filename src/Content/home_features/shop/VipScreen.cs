@@ -8,7 +8,8 @@ static class VipScreen
             Prize(Picture("vip_badge", 330), 320, Palette.Violet.Light),
             Row(20,
                 Shield(out panel.text_CurrentLv, Palette.Orange, 112),
-                panel.slider_Process = Bar(Palette.Violet, 500, 64).Holding(panel.text_Process = Label(Style.Caption.Sized(42), 400)),
+                panel.slider_Process = Bar(Palette.Violet, 500, 64)
+                    .Holding(panel.text_Process = Label(Style.Caption.Sized(42), 400)),
                 Shield(out panel.text_NextLv, Palette.Violet, 112)),
             panel.text_RestProcess = Label(Style.Note.Sized(36), 760),
             Column(16,

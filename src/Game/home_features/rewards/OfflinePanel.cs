@@ -24,8 +24,11 @@ public sealed class OfflinePanel : FeaturePanel
 
     protected override void SetUp()
     {
-        Offer(new VideoOffer(this, AdReason.Offline, btn_Free, greyBtn, "主界面", "离线金币翻倍") { OnPress = Analytics.TryPlayAd_Offline },
-            ComEventTypeEnum.OffLineCallBack, () => Pay(Tripled, "广告多倍离线", AudioType.Medal));
+        var video = new VideoOffer(this, AdReason.Offline, btn_Free, greyBtn, "主界面", "离线金币翻倍")
+        {
+            OnPress = Analytics.TryPlayAd_Offline,
+        };
+        Offer(video, ComEventTypeEnum.OffLineCallBack, () => Pay(Tripled, "广告多倍离线", AudioType.Medal));
         btn_Get.OnPress(Get);
     }
 

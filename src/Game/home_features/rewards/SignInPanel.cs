@@ -23,8 +23,11 @@ public sealed class SignInPanel : FeaturePanel
 
     protected override void SetUp()
     {
-        Offer(new VideoOffer(this, AdReason.SignIn, btn_Double, btn_DoubleGray, "签到", "双倍签到") { OnPress = Analytics.TryPlayAd_SighIn },
-            ComEventTypeEnum.SignInAdCallBack, () => SignIn(2, "双倍签到"));
+        var video = new VideoOffer(this, AdReason.SignIn, btn_Double, btn_DoubleGray, "签到", "双倍签到")
+        {
+            OnPress = Analytics.TryPlayAd_SighIn,
+        };
+        Offer(video, ComEventTypeEnum.SignInAdCallBack, () => SignIn(2, "双倍签到"));
         btn_SignIn.OnPress(() => SignIn(1, "普通签到"));
     }
 

@@ -26,8 +26,11 @@ public sealed class SpeedPanel : FeaturePanel
 
     protected override void SetUp()
     {
-        Offer(new VideoOffer(this, AdReason.SpeedUp, btn_Ad, btn_AdGray, "金币加速", "金币加速") { OnPress = Analytics.TryPlayAd_AddSpeed },
-            ComEventTypeEnum.SpeedAdCallBack, AdCallback);
+        var video = new VideoOffer(this, AdReason.SpeedUp, btn_Ad, btn_AdGray, "金币加速", "金币加速")
+        {
+            OnPress = Analytics.TryPlayAd_AddSpeed,
+        };
+        Offer(video, ComEventTypeEnum.SpeedAdCallBack, AdCallback);
         btn_Ad.OnPress(Close);
         btn_Diamond.OnPress(Diamond);
     }

@@ -35,7 +35,9 @@ public sealed class PageTurner : Component, IDragHandler
     void IDragHandler.OnDrag(Pointer pointer) { }
 
     void IDragHandler.OnEndDrag(Pointer pointer) => TurnTo((int)(
-        Position > StartValue ? MathF.Floor(Position) + 1 : Position < StartValue ? MathF.Floor(Position) : MathF.Ceiling(Position - 0.5f)));
+        Position > StartValue ? MathF.Floor(Position) + 1
+        : Position < StartValue ? MathF.Floor(Position)
+        : MathF.Ceiling(Position - 0.5f)));
 
     protected override void OnStart()
     {

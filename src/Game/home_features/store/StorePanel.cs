@@ -3,7 +3,7 @@ namespace FerroWind.Game;
 /// <summary>The store: guns for coins, diamonds or a video on one tab, privilege cards on the other.</summary>
 public sealed class StorePanel : FeaturePanel
 {
-    /// <summary>The distance between two rows, and how many of them a list shows. The store opens with the best gun in the last.</summary>
+    /// <summary>The distance between two rows, and how many a list shows. It opens with the best gun in the last.</summary>
     public const int RowPitch = 230, RowsInView = 6;
 
     const string Shop = "普通商店", VideoPosition = "商店看广告买枪";

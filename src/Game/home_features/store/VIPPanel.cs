@@ -7,7 +7,8 @@ public sealed class VIPPanel : FeaturePanel
 
     public Button btn_AD = null!, greyBtn = null!;
     public Text text_GoldRace = null!, text_OfflineTime = null!, text_GoldRaceNext = null!, text_OfflineTimeNext = null!;
-    public Text text_CurrentLv = null!, text_NextLv = null!, text_DiamondCount = null!, text_Process = null!, text_RestProcess = null!;
+    public Text text_CurrentLv = null!, text_NextLv = null!, text_DiamondCount = null!;
+    public Text text_Process = null!, text_RestProcess = null!;
     public Slider slider_Process = null!;
 
     public static bool CanRise => Save.VIPLevel < Config.MaxVIP && Save.RewardAdTimes >= VideosNeeded;
@@ -21,8 +22,9 @@ public sealed class VIPPanel : FeaturePanel
         Rise(atMost: int.MaxValue);
     }
 
-    protected override void SetUp() =>
-        Offer(new VideoOffer(this, AdReason.Vip, btn_AD, greyBtn, "VIP", "升级VIP"), ComEventTypeEnum.FreshVIP, () => Rise(atMost: 1));
+    protected override void SetUp() => Offer(
+        new VideoOffer(this, AdReason.Vip, btn_AD, greyBtn, "VIP", "升级VIP"),
+        ComEventTypeEnum.FreshVIP, () => Rise(atMost: 1));
 
     void Rise(int atMost)
     {
