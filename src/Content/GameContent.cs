@@ -14,6 +14,7 @@ public static class GameContent
         LevelScenes.Register,
         HeldGuns.Register,
         ShotEffects.Register,
+        BarrierContent.Register,
         GunContent.Register,
         ShopContent.Register,
         CelebrationContent.Register,
