@@ -15,6 +15,7 @@ public static class GameContent
         HeldGuns.Register,
         ShotEffects.Register,
         BarrierContent.Register,
+        ExtrasContent.Register,
         GunContent.Register,
         ShopContent.Register,
         CelebrationContent.Register,

@@ -47,9 +47,13 @@ public sealed class Animator : Component
             Enter(resting, once: false);
 
         var clip = Current!;
+        float before = NormalizedTime;
         NormalizedTime += Speed * (InRealTime ? Clock.RealDelta : Clock.Delta) / clip.Seconds;
         float progress = playsOnce ? MathF.Min(NormalizedTime, 1) : NormalizedTime % 1;
         clip.Pose(Object, clip.DrivenBy is { } parameter ? GetFloat(parameter) : progress);
+        foreach (var (at, happen) in clip.Events)
+            if (before < at && at <= NormalizedTime)
+                happen(Object);
     }
 
     void Enter(AnimationClip clip, bool once)

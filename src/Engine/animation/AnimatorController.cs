@@ -11,6 +11,9 @@ public sealed record AnimationClip(string Name, float Seconds, Action<SceneObjec
     public bool Holds { get; init; }
 
     public Action<SceneObject>? OnEnter { get; init; }
+
+    /// <summary>What happens as the clip passes a progress above 0, once each time it is entered.</summary>
+    public (float At, Action<SceneObject> Happen)[] Events { get; init; } = [];
 }
 
 /// <summary>

@@ -19,6 +19,9 @@ public sealed class RigidBody : Component
     /// <summary>Stands where it is put and answers no force.</summary>
     public bool IsKinematic;
 
+    /// <summary>1 for each world axis that it may move along, 0 for a locked one.</summary>
+    public Vector3 FreeAxes = Vector3.One;
+
     public Vector3 Velocity;
 
     /// <summary>Radians a second about each world axis.</summary>
@@ -27,6 +30,13 @@ public sealed class RigidBody : Component
     JitterBody? body;
     Vector3 centreOffset;
     (Vector3 Position, Quaternion Rotation) previous, simulated, shown;
+
+    /// <summary>The pull on every body of the scene.</summary>
+    public static Vector3 WorldGravity
+    {
+        get => PhysicsWorld.Current.Simulation.Gravity;
+        set => PhysicsWorld.Current.Simulation.Gravity = value;
+    }
 
     Vector3 Centre => Object.ToWorld(Shape.Centre);
 
@@ -45,6 +55,13 @@ public sealed class RigidBody : Component
     /// <summary>A force that acts for one physics step.</summary>
     public void AddForce(Vector3 force, Vector3? at = null) => AddImpulse(force * Clock.PhysicsStep, at);
 
+    /// <summary>A force away from a point that fades to nothing at the radius. A body right on the point is thrown up.</summary>
+    public void AddExplosionForce(float force, Vector3 origin, float radius)
+    {
+        Vector3 away = Centre - origin;
+        AddForce((away.Length() < ThinnestSide ? Vector3.UnitY : away.Unit()) * force * MathF.Max(0, 1 - away.Length() / radius));
+    }
+
     internal void BeforeStep()
     {
         if (IsKinematic)
@@ -54,14 +71,16 @@ public sealed class RigidBody : Component
         }
         if (body is null || shown != (Object.Position, Object.Rotation))
             TakePlaceOfObject();
-        (body!.Velocity, body.AngularVelocity, body.AffectedByGravity) = (Velocity, AngularVelocity, UsesGravity);
+        (body!.Velocity, body.AngularVelocity, body.AffectedByGravity) = (Velocity * FreeAxes, AngularVelocity, UsesGravity);
     }
 
     internal void AfterStep()
     {
         if (body is null)
             return;
-        (Velocity, AngularVelocity) = (body.Velocity, body.AngularVelocity);
+        if (FreeAxes != Vector3.One)
+            body.Position = Vector3.Lerp(simulated.Position, body.Position, FreeAxes);
+        (Velocity, AngularVelocity) = ((Vector3)body.Velocity * FreeAxes, body.AngularVelocity);
         (previous, simulated) = (simulated, (body.Position, body.Orientation));
     }
 

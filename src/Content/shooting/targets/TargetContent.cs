@@ -81,5 +81,6 @@ public static class TargetContent
     /// <summary>Flips up from lying on its back, and then sets off along its line.</summary>
     static SceneObject Sliding(SceneObject root) => root.With(new RotateAangle { StartAngle = new(90, 0, 0), Time = FlipSeconds });
 
-    static MeshRenderer Outlined(Mesh mesh) => new() { Mesh = mesh, Material = { OutlineWidth = OutlineWidth, CastsShadow = true } };
+    internal static MeshRenderer Outlined(Mesh mesh) =>
+        new() { Mesh = mesh, Material = { OutlineWidth = OutlineWidth, CastsShadow = true } };
 }

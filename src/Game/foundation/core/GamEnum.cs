@@ -28,6 +28,10 @@ public static class GamEnum
     /// <summary>Whether a motion repeats in one sense, or goes and comes back.</summary>
     public enum LoopMode { Clockwise, ClockwiseOrAnticlockwise }
 
+    public enum AniType { Rotate, Move }
+
+    public enum ScoreType { HighMark, LowGrade }
+
     /// <summary>Whether a spawner copies one of its originals or all of them.</summary>
     public enum InsTanceType { RandomOne, InstanceAll }
 }

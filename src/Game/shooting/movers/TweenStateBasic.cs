@@ -55,7 +55,7 @@ public abstract class TweenStateBasic : Component
     protected Tween Hold(float seconds, Action then) => Step(Tween.Delay(this, seconds), then);
 
     /// <summary>A vector with the value on each of the named axes.</summary>
-    protected static Vector3 OnAxes(RotateType axes, float value) => axes switch
+    protected internal static Vector3 OnAxes(RotateType axes, float value) => axes switch
     {
         RotateType.X => new(value, 0, 0),
         RotateType.Y => new(0, value, 0),

@@ -1,0 +1,13 @@
+using FerroWind.Game.Extras;
+
+namespace FerroWind.Content;
+
+/// <summary>The developers' scenes and panel. No button of the game leads to them.</summary>
+static class ExtrasContent
+{
+    public static void Register(AssetLibrary library)
+    {
+        library.AddScene(SniperRange.SceneName, SniperRange.Build);
+        library.AddLazy(GunsCollection.Path, () => SampleGuns.Collection);
+    }
+}
