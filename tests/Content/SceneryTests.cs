@@ -42,9 +42,9 @@ public class SceneryTests
     [Fact]
     public void EveryTargetAndBossStandsOnTheLineOfFireUntilItBursts()
     {
+        using var game = Playtest.AtHome();
         foreach (var template in TargetContent.Targets.Concat(TargetContent.Bosses))
         {
-            using var bench = new Workbench();
             var target = template.Spawn();
             List<RayHit> hits = [];
             Rays.CastAll(LineOfFire.InChunk, 50, hits);
@@ -53,6 +53,8 @@ public class SceneryTests
             target.GetInChildren<MeshRenderer>()!.Require<Shatterable>().Throw();
             Assert.Null(Rays.CastNearest(LineOfFire.InChunk, 50));
             Assert.True(Scenes.FindAll<RigidBody>().Count >= 4, template.Name);
+            target.Destroy();
+            game.Frames(2);
         }
     }
 

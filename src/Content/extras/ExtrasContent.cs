@@ -7,6 +7,8 @@ static class ExtrasContent
 {
     public static void Register(AssetLibrary library)
     {
+        library.AddTemplates(PanelManager.TemplateFolder, ConfigScreen.Template);
+        library.AddScene(FreeMoveField.SceneName, FreeMoveField.Build);
         library.AddScene(SniperRange.SceneName, SniperRange.Build);
         library.AddLazy(GunsCollection.Path, () => SampleGuns.Collection);
     }

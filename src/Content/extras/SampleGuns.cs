@@ -5,12 +5,12 @@ namespace FerroWind.Content;
 /// <summary>The sample sniper rig's guns, one for each kind of sight, and their bullets.</summary>
 static class SampleGuns
 {
-    const float Length = 0.55f;
+    const float Length = 0.42f;
 
     static readonly Vector3 hip = new(0.15f, -0.26f, 0.75f), eye = new(0, -0.13f, 0.7f);
 
     static readonly (int Level, string Sight)[] guns =
-        [(5, GunData.IronSight), (11, GunData.CrossSight), (24, GunData.DoubleScope), (3, GunData.ShotGun)];
+        [(9, GunData.IronSight), (5, GunData.CrossSight), (6, GunData.DoubleScope), (3, GunData.ShotGun)];
 
     static readonly AnimatorController handling = new(
         new AnimationClip("Idle", 3, (gun, t) => Hold(gun, 0, lift: 0.004f * MathF.Sin(t * MathF.Tau))),
@@ -59,7 +59,7 @@ static class SampleGuns
 
     public static SceneObject Bullet(int fragments) => new Bullet { showTime = 0.7f, impactTemplate = impact }.Hidden().Holding(
         new MeshRenderer { Mesh = slug }.Named("Trail").With(
-            new ParticleEmitter { Style = new(Art.Get("puff")) { Rate = 200, Life = 0.25f, Size = 0.08f, EndScale = 2, LeftBehind = true } }),
+            new ParticleEmitter { Style = new(Art.Get("puff")) { Rate = 200, Life = 0.25f, Size = 0.04f, EndScale = 2, LeftBehind = true } }),
         // Fragments fly at 200 of their parent's units a second.
         new SceneObject("Fragments").Scaled(0.01f).Holding(
             Enumerable.Range(0, fragments).Select(_ => new MeshRenderer { Mesh = slug }.With(new BulletExcape()).Scaled(70).Object)));

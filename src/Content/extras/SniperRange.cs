@@ -78,12 +78,12 @@ public static class SniperRange
         var (right, left) = MeshCutter.Cut(whole, Vector3.Zero, Vector3.UnitX, Palette.Red.Mid);
         SceneObject Half(Mesh half, float side) => TargetContent.Outlined(half).With(new RigidBody { Velocity = new(side, 2, 0) });
         return TargetContent.Outlined(TargetModels.Stand(1)).Holding(new Hittable { mode = Hittable.Mode.Broke }
-            .Named("Melon").Tagged("Target").With(new SphereCollider()).At(0, 1.48f, 0)
+            .Named("Melon").Tagged(Tags.Target).With(new SphereCollider()).At(0, 1.48f, 0)
             .Holding(TargetContent.Outlined(whole).Named("Alive"), new SceneObject("Dead").Hidden().Holding(Half(left, -1), Half(right, 1))));
     }
 
     static SceneObject Target(Mesh mesh, Hittable.Mode mode) =>
-        TargetContent.Outlined(mesh).Tagged("Target").With(new MeshCollider(), new Hittable { mode = mode });
+        TargetContent.Outlined(mesh).Tagged(Tags.Target).With(new MeshCollider(), new Hittable { mode = mode });
 
     /// <summary>While the scope's overlay shows, the screen is seen through the scope's camera.</summary>
     sealed class ScopeView : Component

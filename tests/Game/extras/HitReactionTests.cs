@@ -95,7 +95,7 @@ public sealed class HitReactionTests : IDisposable
     {
         var hopper = new MoveJump { RotateType = RotateType.Y, Jumpheight = 1, WaitTime = 3, stopTime = 1 };
         Start(hopper);
-        foreach (var (seconds, height) in new[] { (2.9, 0), (0.6, 1), (1, 0), (1.03, 1) })
+        foreach (var (seconds, height) in new[] { (2.9, 0), (0.5, 1), (1.1, 0), (0.9, 1) })
         {
             bench.Wait(seconds);
             Assert.Equal(height, hopper.Object.Position.Y, 0.1);

@@ -9,7 +9,7 @@ public sealed class SimpleMoverTests : IDisposable
 
     public void Dispose() => bench.Dispose();
 
-    public static void AssertTurned(SceneObject item, float x, float y, float z) =>
+    internal static void AssertTurned(SceneObject item, float x, float y, float z) =>
         Assert.True(MathF.Abs(Quaternion.Dot(item.LocalRotation, Rotations.Euler(x, y, z))) > 0.9999f, $"It stands at {item.LocalEuler}.");
 
     [Fact]

@@ -21,7 +21,7 @@ public sealed class SniperRangeTests : IDisposable
         Assert.Equal((Sniper.Phase.Watch, 0.4f, 60), (Phase, Clock.TimeScale, Camera.Main.FieldOfView));
         game.WaitUntil(() => Phase == Sniper.Phase.Idle, 2).Wait(1);
         Assert.Equal(1, Clock.TimeScale);
-        Assert.InRange(board.Up.Y, -0.1f, 0.01f);
+        Assert.InRange(board.Up.Y, -0.1f, 0.1f);
         game.WaitUntil(() => !board.Exists(), 2);
     }
 

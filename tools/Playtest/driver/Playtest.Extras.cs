@@ -1,3 +1,5 @@
+using FerroWind.Game.Extras;
+
 namespace FerroWind.Tools;
 
 public sealed partial class Playtest
@@ -9,4 +11,12 @@ public sealed partial class Playtest
         Scenes.Load(scene);
         return Wait(0.5);
     }
+
+    public ConfigPanel OpenConfigPanel()
+    {
+        Find<ComposeUIManager>().ShowConfigPanel();
+        return Wait(0.6).Find<ConfigPanel>();
+    }
+
+    public Playtest EnterFreeMove() => Tap(OpenConfigPanel().btn_FreeMove).WaitUntil(() => Scenes.Find<FreeMovePlayer>() is not null).Wait(0.3);
 }

@@ -42,7 +42,7 @@ public sealed class Bullet : Component
     {
         Trail.SetActive(false);
         impactTemplate.Spawn(other.Object).Position = Object.Position;
-        if (other.Object.Tag != "Target")
+        if (other.Object.Tag != Tags.Target)
             return;
         other.Require<Hittable>().Strike();
         Reset();

@@ -39,6 +39,9 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
     /// <summary>The 0-based gun that is on trial in this level, or -1.</summary>
     public int TrailGunId = -1;
 
+    /// <summary>The health that a tester typed into the developers' panel.</summary>
+    public int PCHp;
+
     /// <summary>The scene that the loading scene loads next.</summary>
     public static string sceneName { get => nextScene.Value; set => nextScene.Value = value; }
 

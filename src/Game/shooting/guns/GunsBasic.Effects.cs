@@ -29,7 +29,7 @@ public abstract partial class GunsBasic
         _HitSplash.Destroy();
     }
 
-    static bool ShowBonusEffect(string name, Vector3 point)
+    internal static bool ShowBonusEffect(string name, Vector3 point)
     {
         var effect = ResourceMananger.Instance.GetParticles(name);
         if (effect is not null)
@@ -45,7 +45,7 @@ public abstract partial class GunsBasic
         return (ring, player.hitSplashPrefab.Draft().Hidden().Spawn());
     }
 
-    void ShowHit(Vector3 point) => ObjectPool.Instance.Show(HitEffect, _BulletHitEff, point, HitEffectSeconds);
+    internal void ShowHit(Vector3 point) => ObjectPool.Instance.Show(HitEffect, _BulletHitEff, point, HitEffectSeconds);
 
     void ShowBarrierHit(Vector3 point)
     {

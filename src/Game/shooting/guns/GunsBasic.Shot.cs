@@ -87,7 +87,7 @@ public abstract partial class GunsBasic
     {
         if (Game.LevelType == eLevelType.Rally)
             Game.AddAward(AwredType.Score, 0, 1);
-        if (Waves.GetCurrentTarget(0) is not null)
+        if (Waves.GetCurrentTarget(0) is not null || Game.LevelType == eLevelType.FreeMove)
         {
             EndShot();
             return;

@@ -77,16 +77,22 @@ public abstract partial class GunsBasic
     public void InstanceBullet() =>
         player.bulletPrefab.Spawn(firePoint.Position, Quaternion.Identity).GetOrAdd<BulletWithHurt>().MoveToEnd(bulletEndPos);
 
+    /// <summary>All that is seen and heard of a shot at the gun's end.</summary>
+    public void ShowShot()
+    {
+        PlaySound();
+        PlayAnimator();
+        PlayParticle();
+        InstanceBullet();
+    }
+
     protected void Shoot()
     {
         LastShootTime = Clock.RealTime;
         if (!player.CanFire)
             return;
         RaysHint();
-        PlaySound();
-        PlayAnimator();
-        PlayParticle();
-        InstanceBullet();
+        ShowShot();
     }
 
     /// <summary>A shot has hit a target or gone wide. For most kinds that is the end of the touch's cycle.</summary>

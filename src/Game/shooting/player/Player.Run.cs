@@ -4,7 +4,7 @@ namespace FerroWind.Game;
 public sealed partial class Player
 {
     const float PauseBeforeRun = 0.7f, PauseBeforeBoss = 0.2f, NearEnough = 0.1f;
-    const string RunFlag = "Run";
+    internal const string RunFlag = "Run";
 
     /// <summary>World units a second.</summary>
     public float speed = 20;
