@@ -2,6 +2,31 @@ namespace FerroWind.Tests;
 
 public sealed class GuideTests
 {
+    [Fact]
+    public void ANewPlayerIsLedFromTheFirstLevelToATestShotOfTheirFirstMergedGun()
+    {
+        using var game = Playtest.NewPlayer();
+        game.FollowGuide().WaitForLevel().WinLevel().Wait(3);
+        game.Tap(game.Find<LevelUpGiveCoinPanel>().btn_Get).WaitForHome();
+
+        foreach (int step in new[] { GuideStep.Buy, GuideStep.Merge, GuideStep.OpenPicker, GuideStep.TestFire })
+        {
+            Assert.Equal(step, game.ShownGuideStep);
+            game.FollowGuide();
+        }
+        Assert.Null(game.ShownGuideStep);
+        Assert.Equal((true, 2, 2), (game.Save.HaveFirstFireInSelectPanel, game.Save.SelectGun, game.Save.shootingLevel));
+        FinishGuide(game);
+    }
+
+    [Fact]
+    public void QuittingBeforeOrDuringTheFirstLevelLeavesAWayOn()
+    {
+        using var game = Playtest.NewPlayer().Restart(TimeSpan.FromHours(3));
+        Assert.Equal(GuideStep.Start, game.ShownGuideStep);
+        FinishGuide(game.FollowGuide().WaitForLevel().Restart());
+    }
+
     [Theory]
     [InlineData(GuideStep.Buy)]
     [InlineData(GuideStep.Merge)]

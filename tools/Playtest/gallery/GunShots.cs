@@ -10,12 +10,12 @@ sealed class GunShots : IGalleryChapter
         Shot.AtHome(nameof(SelectPanel), game => game.Open<SelectPanel>(), Owning(24)),
         Shot.AtHome("SelectPanelFiring", game => game.Tap(game.Open<SelectPanel>().Content.Child("12")!).Frames(3), Owning(13)),
         Shot.AtHome("SelectPanelLocked", game => game.Drag(game.Open<SelectPanel>().scroll, new Vector2(-290, 0)).Wait(1), Owning(39)),
-        Shot.AtHome(nameof(SelectPanel_InFight), game => game.Open<SelectPanel_InFight>(), Owning(22)),
+        Shot.AtHome(nameof(SelectPanel_InFight), game => game.EnterLevel().Tap(game.Player.ShootUI.ChangeGun).Wait(0.3), Owning(22)),
         Shot.AtHome(nameof(SamplePanel), game =>
         {
-            GameManager.Instance.TrailGunId = 27;
-            game.Open<SamplePanel>();
-        }),
+            (game.Save.OpenTryGunLv, game.Save.TryGunLv) = (1, 3);
+            game.EnterLevel().Wait(0.5);
+        }, Owning(25)),
         Shot.AtHome(nameof(UnlockPanel), game => Celebrate<UnlockPanel>(game), Owning(24)),
         Shot.AtHome(nameof(PlayerLevelPanel), game => Celebrate<PlayerLevelPanel>(game), save => save.PlayerLevel = 7),
         Shot.AtHome(nameof(LevelUpPanel),

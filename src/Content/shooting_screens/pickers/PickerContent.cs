@@ -45,7 +45,7 @@ static class PickerContent
         Picture("lock", 150).At(0, -42),
         Badge(out panel.text_Level, Palette.Blue, 180, 76).At(-290, 144),
         panel.text_Name = Label(Style.Body.Sized(64), 560).At(100, 144),
-        Stats(panel).At(0, -42)), dimming: 1);
+        Stats(panel).At(0, -42)), dimming: 0.85f);
 
     static SceneObject[] Picker<TScroll>(GunCarousel panel, float cardHeight, params SceneObject[] card)
         where TScroll : ScrollView, new()

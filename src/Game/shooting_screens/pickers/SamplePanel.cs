@@ -33,7 +33,7 @@ public sealed class SamplePanel : PanelBase
     void Get()
     {
         if (Offered is { } index)
-            Player._instance.OrNone()?.ConfigureGun(index);
+            Player._instance.ConfigureGun(index);
         Close();
     }
 

@@ -7,7 +7,7 @@ public sealed class SelectPanel_InFight : GunCarousel
 
     public override void OnExit()
     {
-        Player._instance.OrNone()?.IsBehindSelectPabel(true);
+        Player._instance.IsBehindSelectPabel(true);
         base.OnExit();
     }
 
@@ -20,7 +20,7 @@ public sealed class SelectPanel_InFight : GunCarousel
         _ => UsualModelScale,
     };
 
-    protected override void OnChosen(int index) => Player._instance.OrNone()?.ConfigureGun(index);
+    protected override void OnChosen(int index) => Player._instance.ConfigureGun(index);
 
     protected override void DragEnd(Pointer pointer)
     {
