@@ -106,6 +106,6 @@ public sealed class GuideTests
 
         Assert.Equal((true, GuideStep.Wheel), (game.Save.HaveComputeEnterGame, game.Save.NowStep));
         int guns = game.Guns.Count;
-        Assert.Equal(guns + 1, game.Tap("Buy").Guns.Count);
+        Assert.Equal(guns + 1, game.Tap("Buy").Wait(0.3).CloseWhatCameUp().Guns.Count);
     }
 }
