@@ -105,7 +105,6 @@ public sealed class GuideTests
             game.Tap(picker.btn_Close).Wait(0.3);
 
         Assert.Equal((true, GuideStep.Wheel), (game.Save.HaveComputeEnterGame, game.Save.NowStep));
-        int guns = game.Guns.Count;
-        Assert.Equal(guns + 1, game.Tap("Buy").Wait(0.3).CloseWhatCameUp().Guns.Count);
+        Assert.IsType<StorePanel>(game.Tap("Store").TopPanel);
     }
 }

@@ -22,6 +22,15 @@ public sealed class GunChangeInFightTests
         Assert.Contains("Fire3", game.Wait(1).ShootWhenClear().Sounds);
     }
 
+    [Fact]
+    public void ThePickerGivesWayWhenTheArenasTimeRunsOutBehindIt()
+    {
+        using var game = Playtest.InLevel(GamEnum.eLevelType.Arena).StartMode();
+        var picker = game.Tap(game.Player.ShootUI.ChangeGun).Find<SelectPanel_InFight>();
+        game.WaitUntil(() => game.IsLevelEndShowing, atMostSeconds: 200);
+        Assert.False(picker.IsOpen);
+    }
+
     [Theory]
     [InlineData(true, "Fire6")]
     [InlineData(false, "Fire2")]

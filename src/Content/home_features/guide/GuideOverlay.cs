@@ -19,7 +19,7 @@ static class GuideOverlay
 
         return Layer(nameof(TutorialPanel)).With(panel).Holding(
             Step("GuideStart", -440, Lit(home => home.btn_Start, Finger(170, -70))),
-            Step("GuideBuy", -500, Lit(home => home.btn_Buy, Finger(170, 120).Turned(0, 0, 150))),
+            Step("GuideBuy", -440, Lit(home => home.btn_Buy, Finger(170, 120).Turned(0, 0, 150))),
             Step("GuideMerge", -680, Lit(_ => (Cell(0), Cell(1)), Finger(-135, -10))),
             Step("GuidePicker", -250, Lit(home => home.btn_Change, Finger(90, -40))),
             // This step is over the picker, and leaves all of it in reach.

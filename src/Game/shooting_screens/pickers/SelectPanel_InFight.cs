@@ -11,6 +11,13 @@ public sealed class SelectPanel_InFight : GunCarousel
         base.OnExit();
     }
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        // Time runs on behind the picker, which must not be left covering the level's end.
+        EventCenter.Listen<bool>(this, EventTypeEnum.GameOver, _ => CloseSelf());
+    }
+
     protected override Template ModelOf(int index) => Assets.Load<Template>($"{ModelFolder}/{index + 1}");
 
     protected override float ModelScaleOf(int index) => index switch
