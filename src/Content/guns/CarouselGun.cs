@@ -21,7 +21,8 @@ static class CarouselGun
             (body.LocalPosition, body.LocalEuler) = (new Vector3(0, 0, -Kickback * kick), new Vector3(-KickDegrees * kick, 0, 0));
         }));
 
-    static readonly ParticleStyle flash = new(Art.Get("muzzle_flash")) { Burst = 1, Life = 0.16f, Size = 110 * Unit, EndScale = 1.5f };
+    static readonly ParticleStyle flash =
+        new(Art.Get("muzzle_flash")) { Burst = 1, Life = 0.16f, Size = 110 * Unit, EndScale = 1.5f };
 
     static readonly ParticleStyle sparks = new(Art.Get("sparkle"))
     {
@@ -54,7 +55,8 @@ static class CarouselGun
         float scale = gun.ScaleFor(Length);
         // Particles on a canvas lie in their emitter's x-y plane, which must face the screen again.
         var shot = Area("Shot").At(Vector3.Transform(gun.Muzzle * scale, towardsPlayer)).Turned(0, -90, 0)
-            .With(new ParticleEmitter { Style = smoke }, new ParticleEmitter { Style = sparks }, new ParticleEmitter { Style = flash });
+            .With(new ParticleEmitter { Style = smoke }, new ParticleEmitter { Style = sparks })
+            .With(new ParticleEmitter { Style = flash });
         return new SceneObject()
             .With(new Animator { Controller = recoil }, new SoundSource { Clip = SoundLibrary.Fire(level) })
             .With(new GunsPlayAnimator { particles = shot.Hidden() })

@@ -14,7 +14,7 @@ static class GunContent
         }
     }
 
-    /// <summary>The scale that shows a gun about so long. Long guns stay longer than short ones, though by less than they are.</summary>
+    /// <summary>The scale that shows a gun about so long. It evens out long and short guns, but only in part.</summary>
     public static float ScaleFor(this GunModel gun, float length)
     {
         const float UsualLength = 0.82f, DifferenceKept = 0.5f;

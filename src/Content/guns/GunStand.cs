@@ -5,12 +5,14 @@ public static class GunStand
 {
     const float Length = 560, MuzzleLift = 12;
 
-    public static SceneObject Display() => Area("GunDisplay").With(new DisplayManager(), new Sway { Shift = new(0, 9, 0), Seconds = 3.2f });
+    public static SceneObject Display() =>
+        Area("GunDisplay").With(new DisplayManager(), new Sway { Shift = new(0, 9, 0), Seconds = 3.2f });
 
     internal static SceneObject Gun(int level)
     {
         var gun = GunModel.Of(level);
-        return new SceneObject().Holding(new ShowsItsSide().Holding(Model(gun.Mesh, gun.ScaleFor(Length)).Turned(-MuzzleLift, 90, 0)));
+        var sideOn = Model(gun.Mesh, gun.ScaleFor(Length)).Turned(-MuzzleLift, 90, 0);
+        return new SceneObject().Holding(new ShowsItsSide().Holding(sideOn));
     }
 
     /// <summary>Turns with its parent, but lingers while side on and catches up while end on.</summary>

@@ -13,7 +13,7 @@ public static partial class Kit
             Direction = -Vector3.UnitY,
             Spread = 20,
             Area = new Vector3(Screen.Width, 0, 0),
-            Colors = [Palette.Gold.Mid, Palette.Pink.Mid, Palette.Green.Mid, Palette.Neon.Mid, Palette.Orange.Mid, Palette.Violet.Light],
+            Colors = [Palette.Gold.Mid, Palette.Pink.Mid, Palette.Green.Mid, Palette.Neon.Mid, Palette.Violet.Light],
             InRealTime = true,
         };
 

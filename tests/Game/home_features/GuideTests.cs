@@ -84,7 +84,8 @@ public sealed class GuideTests
     [InlineData(GuideStep.TestFire, false)]
     public void TheWheelEndsOnlyItsOwnStep(int step, bool ends)
     {
-        using var game = Playtest.AtHome(save => (save.NowStep, save.PlayerLevel, save.HaveFirstOpenRotatePanel) = (step, 5, false));
+        using var game = Playtest.AtHome(save =>
+            (save.NowStep, save.PlayerLevel, save.HaveFirstOpenRotatePanel) = (step, 5, false));
         var overlay = game.Find<TutorialPanel>().StepObjs[GuideStep.Wheel];
         ComEventCenter.Broadcast(ComEventTypeEnum.OpenRotatePanelGuide);
         Assert.Equal(ends, overlay.ActiveSelf);

@@ -13,10 +13,9 @@ public sealed partial class Bot
 
     void ActAtHome()
     {
-        bool isGuided = Scenes.Find<TutorialPanel>()?.StepObjs.Exists(step => step.ActiveSelf) ?? false;
         if (Covering is FeaturePanel panel)
             TryTap(ButtonFor(panel));
-        else if (isGuided)
+        else if (game.ShownGuideStep is not null)
             game.FollowGuide();
         else if (Covering is SelectPanel picker)
             TryTap(picker.btn_Close);

@@ -7,10 +7,13 @@ sealed class GunShots : IGalleryChapter
     public IEnumerable<Shot> Shots =>
     [
         Shot.Sheet("Guns", () => [Grid(4, new Vector2(254, 178), 10, Enumerable.Range(1, Constant.GunCount).Select(GunCard))]),
+        Shot.AtHome("GunStand", game => game.Wait(5), Owning(32)),
         Shot.AtHome(nameof(SelectPanel), game => game.Open<SelectPanel>(), Owning(24)),
         Shot.AtHome("SelectPanelFiring", game => game.Tap(game.Open<SelectPanel>().Content.Child("12")!).Frames(3), Owning(13)),
-        Shot.AtHome("SelectPanelLocked", game => game.Drag(game.Open<SelectPanel>().scroll, new Vector2(-290, 0)).Wait(1), Owning(39)),
-        Shot.AtHome(nameof(SelectPanel_InFight), game => game.EnterLevel().Tap(game.Player.ShootUI.ChangeGun).Wait(0.3), Owning(22)),
+        Shot.AtHome("SelectPanelLocked",
+            game => game.Drag(game.Open<SelectPanel>().scroll, new Vector2(-290, 0)).Wait(1), Owning(39)),
+        Shot.AtHome(nameof(SelectPanel_InFight),
+            game => game.EnterLevel().Tap(game.Player.ShootUI.ChangeGun).Wait(0.3), Owning(22)),
         Shot.AtHome(nameof(SamplePanel), game =>
         {
             (game.Save.OpenTryGunLv, game.Save.TryGunLv) = (1, 3);

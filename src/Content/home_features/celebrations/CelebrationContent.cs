@@ -1,6 +1,6 @@
 namespace FerroWind.Content;
 
-/// <summary>The panels that the merge board brings up by itself: a new level, a new gun, a better gun, a gun in a gift box.</summary>
+/// <summary>What the board brings up by itself: a new level, a new gun, a better gun, a gun in a gift box.</summary>
 static class CelebrationContent
 {
     public static void Register(AssetLibrary library) =>
@@ -19,7 +19,8 @@ static class CelebrationContent
             Label("PlayerLevelRewards", Style.Note.Sized(40)),
             Row(20,
                 panel.coinsAward = Reward("coin_pile", Palette.PaleGold, "PlayerLevelCoins", panel.text_Gold = RewardAmount()),
-                panel.diamondAward = Reward("diamond_pile", Palette.PaleBlue, "PlayerLevelDiamonds", panel.text_Diamond = RewardAmount()),
+                panel.diamondAward = Reward("diamond_pile", Palette.PaleBlue, "PlayerLevelDiamonds",
+                    panel.text_Diamond = RewardAmount()),
                 panel.spaceAward = Reward("new_cell", Palette.PaleViolet, "PlayerLevelCell", RewardAmount().Saying("+1"))),
             panel.AdBtn = VideoButton("PlayerLevelDouble", out panel.btn_Ad, out panel.btn_AdGray, 600, 150),
             panel.btn_Close = Button("PlayerLevelTake", Palette.Blue, 320, 110)).At(0, -20)),

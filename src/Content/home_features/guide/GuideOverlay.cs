@@ -1,9 +1,10 @@
 namespace FerroWind.Content;
 
-/// <summary>The first-run guide: at each step the gunsmith says a line, and a hand points at the one thing that can be touched.</summary>
+/// <summary>The first-run guide: the gunsmith says a line, and a hand points at the one thing that can be touched.</summary>
 static class GuideOverlay
 {
-    static readonly ParticleStyle ripples = new(Art.Get("ring")) { Burst = 1, Rate = 1, Size = 60, EndScale = 3.5f, FadeOut = 0.8f };
+    static readonly ParticleStyle ripples =
+        new(Art.Get("ring")) { Burst = 1, Rate = 1, Size = 60, EndScale = 3.5f, FadeOut = 0.8f };
 
     public static void Register(AssetLibrary library) =>
         library.AddTemplates(PanelManager.TemplateFolder, new Template(nameof(TutorialPanel), Build));
@@ -30,7 +31,8 @@ static class GuideOverlay
 
     static DroppableSpace Cell(int index) => Economy.spacesManager.SpaceList[index];
 
-    static SceneObject Lit(Func<ComposeUIManager, IInScene> button, SceneObject finger) => Lit(home => (button(home), button(home)), finger);
+    static SceneObject Lit(Func<ComposeUIManager, IInScene> button, SceneObject finger) =>
+        Lit(home => (button(home), button(home)), finger);
 
     static SceneObject Lit(Func<ComposeUIManager, (IInScene, IInScene)> subject, SceneObject finger)
     {
@@ -39,7 +41,8 @@ static class GuideOverlay
     }
 
     /// <summary>Its origin is the fingertip.</summary>
-    static SceneObject Hand() => Area("Finger").Holding(new ParticleEmitter { Style = ripples }, Picture("hand", 190).At(58, -80));
+    static SceneObject Hand() =>
+        Area("Finger").Holding(new ParticleEmitter { Style = ripples }, Picture("hand", 190).At(58, -80));
 
     static SceneObject Speech(string key) => Area("Speech").With(new Sway { Shift = new(0, 5, 0), Seconds = 2.4f }).Holding(
         Picture(new Plate(Palette.Cream.Mid, 48, 8) { Top = Color.White, Lip = Palette.Cream.Dark }, 980, 250)

@@ -3,7 +3,7 @@ using static FerroWind.Content.Pen;
 
 namespace FerroWind.Content;
 
-/// <summary>The opening in the guide's shade. It keeps itself around elements of the home screen, wherever those are laid out.</summary>
+/// <summary>The opening in the guide's shade. It stays around elements of the home screen, wherever they are.</summary>
 sealed class Spotlight : Image
 {
     public static readonly Color Shade = Color.Hex(0x15123A).WithAlpha(0.68f);

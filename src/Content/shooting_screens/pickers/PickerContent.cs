@@ -52,14 +52,15 @@ static class PickerContent
     {
         const float RowLength = Screen.Width + GunCarousel.Spacing * (Constant.GunCount - 1);
         // The row's origin is its first gun.
-        panel.Content = Area("Guns", RowLength, StageHeight).Set(it => it.Pivot = new Vector2(Screen.Width / 2f / RowLength, 0.5f));
+        panel.Content = Area("Guns", RowLength, StageHeight)
+            .Set(it => it.Pivot = new Vector2(Screen.Width / 2f / RowLength, 0.5f));
         panel.scroll = new TScroll { Content = panel.Content, Horizontal = true }.Named("Carousel")
             .Sized(Screen.Width, StageHeight).With(new HitArea()).Holding(panel.Content);
         panel.Item = place;
         return
         [
-            Picture(new Plate(Palette.Blue.Light, 0, 10) { Top = Palette.Blue.Dark }, Screen.Width + 20, StageHeight).At(0, RowY - 50)
-                .Holding(
+            Picture(new Plate(Palette.Blue.Light, 0, 10) { Top = Palette.Blue.Dark }, Screen.Width + 20, StageHeight)
+                .At(0, RowY - 50).Holding(
                     Layer("Rays").Stretched(5).With(new Clipper()).Holding(Sunburst(1300, Color.White.WithAlpha(0.7f)).At(0, 50)),
                     Picture("pedestal", 640, 244).At(0, -316)),
             panel.scroll.At(0, RowY),
@@ -68,7 +69,8 @@ static class PickerContent
             panel.btn_Close = CloseButton().At(Anchor.Centre, 460, RowY + 400),
             Picture(new FrameSkin(), FrameWidth, cardHeight).At(0, -430).Holding(card),
             panel.btn_Select = Button("PickerSelect", Palette.Green, 520, 150).At(0, -775).Holding(
-                panel.HaveSelectTips = Label("PickerInUse", Style.Heading.Sized(56), 460).After("check").At(0, ButtonSkin.Lip / 2),
+                panel.HaveSelectTips = Label("PickerInUse", Style.Heading.Sized(56), 460).After("check")
+                    .At(0, ButtonSkin.Lip / 2),
                 panel.LockedTips = Label("PickerLocked", Style.Caption.Sized(42).Colored(Palette.Gold.Mid), 960).At(0, -122)),
         ];
     }

@@ -21,7 +21,8 @@ public sealed class TutorialPanel : PanelBase
         // Behind every other panel, or its mask would cover the buttons that close one.
         Object.SiblingIndex = 0;
         foreach (var (finger, move) in Fingers.Zip(fingerMoves))
-            finger.TweenAnchoredPosition(finger.AnchoredPosition + move.Travel, move.Seconds).Eased(move.Ease).Looped(kind: move.Loop);
+            finger.TweenAnchoredPosition(finger.AnchoredPosition + move.Travel, move.Seconds)
+                .Eased(move.Ease).Looped(kind: move.Loop);
         ComEventCenter.Listen<ComPanelType>(this, ComEventTypeEnum.GuideOpenPanel, WhenOpenPanel);
         ComEventCenter.Listen<bool>(this, ComEventTypeEnum.GuideToTapShoot, TapToShootInSelect);
         ComEventCenter.Listen(this, ComEventTypeEnum.OpenRotatePanelGuide, Step5);
@@ -50,7 +51,8 @@ public sealed class TutorialPanel : PanelBase
     {
         var log = Analytics;
         Action[] begun = [log.Combo_Guide1, log.Combo_Guide2, log.Combo_Guide3, log.Combo_Guide4, log.Combo_Guide5];
-        Action[] done = [log.Combo_Guide1Finish, log.Combo_Guide2Finish, log.Combo_Guide3Finish, log.Combo_Guide4Finish, log.Combo_Guide5Finish];
+        Action[] done =
+            [log.Combo_Guide1Finish, log.Combo_Guide2Finish, log.Combo_Guide3Finish, log.Combo_Guide4Finish, log.Combo_Guide5Finish];
         if (step > GuideStep.Start)
             (finished ? done : begun)[step - 1]();
     }
@@ -90,7 +92,8 @@ public sealed class TutorialPanel : PanelBase
 
     void Step5()
     {
-        if (Save is { PlayerLevel: >= ComposeGameController.FeatureLevel, NowStep: GuideStep.Wheel, HaveFirstOpenRotatePanel: false })
+        bool isWheelOpen = Save.PlayerLevel >= ComposeGameController.FeatureLevel;
+        if (isWheelOpen && Save is { NowStep: GuideStep.Wheel, HaveFirstOpenRotatePanel: false })
             StartRoutine(ShowSteps(last: GuideStep.Wheel));
     }
 }

@@ -13,7 +13,7 @@ public sealed class GiftBoxPanel : FeaturePanel
     {
         Box = box;
         Economy.gunPropertyDatas[box.getid].Show(text_LeftLv, text_LeftName, LeftImage);
-        Video!.Present();
+        Help.SetBtnState(true, btn_Free, btn_FreeGray);
     }
 
     public override void Close()
@@ -23,9 +23,14 @@ public sealed class GiftBoxPanel : FeaturePanel
         Box = null;
     }
 
-    protected override void SetUp() => Offer(
-        new VideoOffer(this, AdReason.GiftBox, btn_Free, btn_FreeGray, "主界面", "广告箱子1把枪") { OnPress = Analytics.TryPlayAd_AdGun },
-        ComEventTypeEnum.WatchADToGetBigBoxGun, GiveBigBoxGun);
+    protected override void SetUp()
+    {
+        Offer(new VideoOffer(this, AdReason.GiftBox, btn_Free, btn_FreeGray, "主界面", "广告箱子1把枪")
+        {
+            OnPress = Analytics.TryPlayAd_AdGun,
+        }, ComEventTypeEnum.WatchADToGetBigBoxGun, GiveBigBoxGun);
+        Video!.Present();
+    }
 
     void GiveBigBoxGun()
     {

@@ -17,7 +17,7 @@ public sealed class LevelUpPanel : FeaturePanel, IHoldsPendingGain
         Pending = offer;
         Economy.gunPropertyDatas[offer.LeftId].Show(text_LeftLv, text_LeftName, LeftImage);
         Economy.gunPropertyDatas[offer.RightId].Show(text_RightLv, text_RightName, RightImage);
-        Video!.Present();
+        Help.SetBtnState(true, btn_Free, btn_FreeGray);
     }
 
     /// <summary>Keeps the bought gun.</summary>
@@ -40,6 +40,7 @@ public sealed class LevelUpPanel : FeaturePanel, IHoldsPendingGain
         {
             OnPress = () => Analytics.TryPlayAd_GunUp($"{Pending?.RightId}"),
         }, ComEventTypeEnum.FreeUpdateAdCallBack, () => Decide(upgraded: true));
+        Video!.Present();
         btn_Get.OnPress(ClickGet);
     }
 

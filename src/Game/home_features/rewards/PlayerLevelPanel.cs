@@ -19,7 +19,8 @@ public sealed class PlayerLevelPanel : FeaturePanel, IHoldsPendingGain
         Pay(1, "玩家升级");
         var row = ComposeGameController.PlayerLevelRow!;
         (coins, diamondNum) = (Money.GetDouble(row.levelUpReward), int.Parse(row.rewardDiamond));
-        (text_Level.Value, text_Gold.Value, text_Diamond.Value) = (row.playerLevel, "+" + Money.GetString(coins), "+" + diamondNum);
+        text_Level.Value = row.playerLevel;
+        (text_Gold.Value, text_Diamond.Value) = ("+" + Money.GetString(coins), "+" + diamondNum);
         spaceAward.SetActive(Save.PlayerLevel <= LastLevelWithACell);
         coinsAward.SetActive(coins > 0);
         diamondAward.SetActive(diamondNum > 0);
@@ -50,8 +51,10 @@ public sealed class PlayerLevelPanel : FeaturePanel, IHoldsPendingGain
     protected override void SetUp()
     {
         this.CreditWhenDestroyed();
-        Offer(new VideoOffer(this, AdReason.PlayerLevel, btn_Ad, btn_AdGray, "玩家升级", "玩家升级钻石翻倍") { OnPress = Analytics.TryPlayAd_LevelUp },
-            ComEventTypeEnum.PlayerLevelUpAdDouble, DoubleCallBack);
+        Offer(new VideoOffer(this, AdReason.PlayerLevel, btn_Ad, btn_AdGray, "玩家升级", "玩家升级钻石翻倍")
+        {
+            OnPress = Analytics.TryPlayAd_LevelUp,
+        }, ComEventTypeEnum.PlayerLevelUpAdDouble, DoubleCallBack);
     }
 
     void DoubleCallBack()

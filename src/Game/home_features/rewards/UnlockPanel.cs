@@ -29,8 +29,10 @@ public sealed class UnlockPanel : FeaturePanel
     }
 
     protected override void SetUp() => Offer(
-        new VideoOffer(this, AdReason.Unlock, btn_Ad, btn_AdGray, "解锁新枪", "新枪解锁钻石翻倍") { OnPress = Analytics.TryPlayAd_UnlockGun },
-        ComEventTypeEnum.UnlockPanelAdCallBack, CallBack);
+        new VideoOffer(this, AdReason.Unlock, btn_Ad, btn_AdGray, "解锁新枪", "新枪解锁钻石翻倍")
+        {
+            OnPress = Analytics.TryPlayAd_UnlockGun,
+        }, ComEventTypeEnum.UnlockPanelAdCallBack, CallBack);
 
     void CallBack()
     {

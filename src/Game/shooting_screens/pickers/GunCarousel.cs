@@ -1,6 +1,6 @@
 namespace FerroWind.Game;
 
-/// <summary>What the two gun pickers share: all the guns in a row that snaps to one of them, and the choice of that one.</summary>
+/// <summary>What the two gun pickers share: a row of all the guns that snaps to one, and the choice of that one.</summary>
 public abstract class GunCarousel : PanelBase
 {
     /// <summary>The asset folder of the models, each named by its number.</summary>

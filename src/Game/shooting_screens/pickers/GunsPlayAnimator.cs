@@ -41,7 +41,8 @@ public sealed class GunsPlayAnimator : Component
 
     protected override void OnCreate()
     {
-        allColors = this.GetAllInChildren<MeshRenderer>().ConvertAll(it => (it.Material, it.Material.Color, it.Material.OutlineWidth));
+        allColors = this.GetAllInChildren<MeshRenderer>()
+            .ConvertAll(it => (it.Material, it.Material.Color, it.Material.OutlineWidth));
         Object.Parent?.GetInChildren<Button>()?.Clicked += PlayGunsAnim;
         particles?.SetActive(false);
     }

@@ -1,6 +1,6 @@
 namespace FerroWind.Game;
 
-/// <summary>The home screen's gun picker. The row clicks like a revolver as it turns, and the gun that it stops on fires.</summary>
+/// <summary>The home screen's gun picker. The row clicks as it turns, and the gun that it stops on fires.</summary>
 public sealed class SelectPanel : GunCarousel
 {
     const float SnapSeconds = 0.1f;
