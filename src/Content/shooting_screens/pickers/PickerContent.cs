@@ -85,7 +85,7 @@ static class PickerContent
                 Stat("PickerSpeed", stats.speedSlider = Bar(Palette.Green, 370)),
                 Stat("PickerWeight", stats.weightSlider = Bar(Palette.Violet, 370))).At(-102, 0),
             Well(190, 190, Palette.PaleGold).At(276, 0).Holding(
-                Picture("flame", 90).At(0, 32),
+                Picture("coin", 90).At(0, 32),
                 stats.lightingText = Label(Style.Heading.Sized(46), 170).At(0, -50)));
     }
 

@@ -1,6 +1,6 @@
 namespace FerroWind.Game;
 
-/// <summary>A gun's power, speed and weight as bars, and its bonus in percent.</summary>
+/// <summary>A gun's power, speed and weight as bars, and its coin bonus.</summary>
 public sealed class SetGunsProperty : Component
 {
     const float MostSpeed = 100, MostWeight = 100;
