@@ -26,8 +26,14 @@ public static class GameContent
 
     public static AssetLibrary Library { get; } = Gather();
 
-    /// <summary>Parses the art and synthesises the sounds ahead of need. It is meant for another thread, during the loading bar.</summary>
-    public static void Prepare()
+    /// <summary>Parses the art and synthesises the sounds on other threads, while the window opens and the loading bar runs.</summary>
+    public static void PrepareInBackground()
+    {
+        Task.Run(() => Art.Get("loading_backdrop").Prepare()).ContinueWith(_ => Prepare());
+        Task.Run(() => Fonts.Prepare("Ferro 铁"));
+    }
+
+    static void Prepare()
     {
         foreach (var sprite in Art.All)
             sprite.Prepare();

@@ -23,8 +23,7 @@ static class Program
 
     static void Play(string deepLink)
     {
-        Task.Run(() => Art.Get("loading_backdrop").Prepare()).ContinueWith(_ => GameContent.Prepare());
-        Task.Run(() => Fonts.Prepare("Ferro 铁"));
+        GameContent.PrepareInBackground();
 
         var settings = DesktopSettings.Read();
         using var window = new GameWindow();

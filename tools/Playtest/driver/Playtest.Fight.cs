@@ -80,13 +80,21 @@ public sealed partial class Playtest
         return this;
     }
 
+    /// <summary>Plays a boss level as far as the start of the fever.</summary>
+    public Playtest BeatBoss()
+    {
+        while (Target is not { isBoss: true, isDie: true })
+            WaitUntil(() => CanShoot).BeatWave();
+        return this;
+    }
+
     /// <summary>Plays a normal level to its reward without a mistake.</summary>
     public Playtest WinLevel() => PlayToTheEnd(() => BeatWave().WaitUntil(() => Target is not { isDie: true } || IsLevelEndShowing));
 
     /// <summary>Shoots barriers until the fail panel shows. Waves that have none are passed.</summary>
     public Playtest LoseLevel() => PlayToTheEnd(() =>
     {
-        if (WaveMananger.Get().GetCurentLevelBasic(0)!.Barrier.Tree().Any(piece => piece.Tag == Tags.Barrier))
+        if (WaveMananger.Get().GetCurentLevelBasic(0)!.Barrier.GetAllInChildren<Collider>().Exists(it => it.Object.Tag == Tags.Barrier))
             ShootBarrier();
         else
             BeatWave();

@@ -32,7 +32,9 @@ public sealed partial class Playtest : IDisposable
     /// <summary>The names of the clips that were played, oldest first.</summary>
     public List<string> Sounds { get; } = [];
 
-    /// <summary>Runs after every frame, for whoever draws or measures them.</summary>
+    /// <summary>These run around every frame, for whoever draws or measures them.</summary>
+    public Action? BeforeFrame { get; set; }
+
     public Action? AfterFrame { get; set; }
 
     public SaveDataCom Save => Inside(() => SaveDataCom.Instance);
@@ -42,12 +44,16 @@ public sealed partial class Playtest : IDisposable
     public static Playtest NewPlayer(PlaytestSetup? setup = null) => new Playtest(setup).Start().WaitForHome();
 
     /// <summary>A player who has finished the guide and was here a moment ago, standing in the home scene.</summary>
-    public static Playtest AtHome(Action<SaveDataCom>? prepare = null, PlaytestSetup? setup = null) => new Playtest(setup).Start(save =>
+    public static Playtest AtHome(Action<SaveDataCom>? prepare = null, PlaytestSetup? setup = null) =>
+        new Playtest(setup).StartExperienced(prepare).WaitForHome();
+
+    /// <summary>Starts the program for the player of <see cref="AtHome"/>.</summary>
+    public Playtest StartExperienced(Action<SaveDataCom>? prepare) => Start(save =>
     {
         save.HaveComputeEnterGame = save.HaveFirstFireInSelectPanel = save.HaveFirstOpenRotatePanel = save.HaveShowGoodComment = true;
         save.LastQuitGameTime = save.LastOpenGameTime = Clock.Now;
         prepare?.Invoke(save);
-    }).WaitForHome();
+    });
 
     /// <summary>Starts the program. <paramref name="prepare"/> changes the record before the game first sees it.</summary>
     public Playtest Start(Action<SaveDataCom>? prepare = null)
@@ -106,6 +112,7 @@ public sealed partial class Playtest : IDisposable
         for (int frame = 0; frame < count; frame++)
         {
             Calendar.Now += TimeSpan.FromSeconds(FrameSeconds);
+            BeforeFrame?.Invoke();
             Run.Frame(FrameSeconds);
             Checked().AfterFrame?.Invoke();
         }

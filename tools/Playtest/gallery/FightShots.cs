@@ -20,8 +20,8 @@ sealed class FightShots : IGalleryChapter
             game.Player.ChangeToSuperGuns(1);
             game.ShootBarrier().Wait(0.1);
         }),
-        Fight("FightFever", Submachine, game => BeatBoss(game).Wait(0.6).Press(Playtest.FirePlace).Wait(1), BossLevel),
-        Fight("FightBossCoins", Pistol, game => BeatBoss(game).WaitUntil(() => !game.Target!.IsInFever).Wait(0.8), BossLevel),
+        Fight("FightFever", Submachine, game => game.BeatBoss().Wait(0.6).Press(Playtest.FirePlace).Wait(1), BossLevel),
+        Fight("FightBossCoins", Pistol, game => game.BeatBoss().WaitUntil(() => !game.Target!.IsInFever).Wait(0.8), BossLevel),
         Fight("FightRally", Shotgun, game => game.StartMode().BeatWave().WaitUntil(() => game.CanShoot), mode: eLevelType.Rally),
         Fight("FightArena", Pistol, game => game.StartMode().ShootWhen(() => game.UnderAim is ["4", ..]).Frames(4), mode: eLevelType.Arena),
     ];
@@ -29,11 +29,4 @@ sealed class FightShots : IGalleryChapter
     static Shot Fight(string name, int gun, Action<Playtest> play, int level = OrdinaryLevel, eLevelType mode = eLevelType.Normal) =>
         Shot.AtHome(name, game => play(game.EnterLevel(mode)), save =>
             (save.SelectGun, save.MaxGunLevel, save.shootingLevel, save.PlayerLevel) = (gun, Constant.GunCount, level, 9));
-
-    static Playtest BeatBoss(Playtest game)
-    {
-        while (game.Target is not { isBoss: true, isDie: true })
-            game.WaitUntil(() => game.CanShoot).BeatWave();
-        return game;
-    }
 }

@@ -20,25 +20,25 @@ static class Rig
     public static readonly float Floor = -LineOfFire.HeightAt(Depth);
 
     /// <summary>Something that stops a shot.</summary>
-    public static SceneObject Piece(Func<MeshBuilder, MeshBuilder> model) => Breakable(Tags.Barrier, model, inside: Grey.Light);
+    public static SceneObject Piece(Func<MeshBuilder, MeshBuilder> model) =>
+        Breakable(Tags.Barrier, model, inside: Grey.Light, new MeshCollider());
 
-    /// <summary>Something that is only seen. It must stay clear of the line of fire.</summary>
-    public static SceneObject Fixture(Func<MeshBuilder, MeshBuilder> model) => Outlined(model);
+    /// <summary>Something that breaks with the pieces but stops no shot, so it must stay clear of the line of fire.</summary>
+    public static SceneObject Fixture(Func<MeshBuilder, MeshBuilder> model) => Breakable(Tags.Barrier, model, inside: Grey.Light);
 
-    public static SceneObject Diamond(float size = 0.24f) => Breakable(Tags.Diamond, gem => gem.At(0, 0, 0, scale: new(size))
+    public static SceneObject Diamond(float size = 0.24f) => PickUp(Tags.Diamond, Neon.Light, gem => gem.At(0, 0, 0, scale: new(size))
         .Lathe(Outline(0, -1, 1, 0.3f, 0.6f, 0.8f, 0, 0.8f), (band, side) =>
-            band == 0 ? side % 2 == 0 ? Neon.Mid : Neon.Dark : side % 2 == 0 ? Neon.Light : Neon.Mid, sides: 8), inside: Neon.Light);
+            band == 0 ? side % 2 == 0 ? Neon.Mid : Neon.Dark : side % 2 == 0 ? Neon.Light : Neon.Mid, sides: 8));
 
     /// <summary>A round for the super gun.</summary>
-    public static SceneObject Charge() => Breakable(Tags.Bullet, round => round.Banded(Vector3.Zero,
+    public static SceneObject Charge() => PickUp(Tags.Bullet, Gold.Light, round => round.Banded(Vector3.Zero,
         Outline(0, -0.26f, 0.15f, -0.26f, 0.13f, -0.18f, 0.13f, 0.06f, 0.09f, 0.2f, 0, 0.3f), 8,
-        Gold.Dark, Gold.Dark, Gold.Mid, Red.Mid, Red.Mid), inside: Gold.Light);
+        Gold.Dark, Gold.Dark, Gold.Mid, Red.Mid, Red.Mid));
 
     /// <summary>A golden hoop: a shot through it counts double.</summary>
-    public static SceneObject Hoop(float radius = 0.24f) =>
-        Fixture(hoop => hoop.Ring(radius - 0.045f, radius, 0.06f, segments: 12, Gold.Mid, Gold.Light))
-            .Holding(new MeshCollider { Mesh = new MeshBuilder().Disc(Vector3.Zero, radius, 0.02f, Gold.Mid).Build() }
-                .Tagged(Tags.Double));
+    public static SceneObject Hoop(float radius = 0.24f) => Group(
+        Fixture(hoop => hoop.Ring(radius - 0.045f, radius, 0.06f, segments: 12, Gold.Mid, Gold.Light)),
+        new MeshCollider { Mesh = new MeshBuilder().Disc(Vector3.Zero, radius, 0.02f, Gold.Mid).Build() }.Tagged(Tags.Double));
 
     public static SceneObject Group(params IEnumerable<SceneObject> parts) => new SceneObject("Group").Holding(parts);
 
@@ -65,11 +65,11 @@ static class Rig
         .Pair(side => side.Disc(new(0.2f, Floor + 0.22f, 0), 0.12f, 0.52f, Slate.Dark, sides: 8))
         .Rod(new(0, Floor + 0.3f, 0), new(0, top, 0), 0.055f, Slate.Light));
 
-    static SceneObject Breakable(string tag, Func<MeshBuilder, MeshBuilder> model, Color inside)
-    {
-        var body = Outlined(model).Tagged(tag).With(new MeshCollider(), new Shatterable { Inside = inside });
-        return new BreakableItem().Holding(tag == Tags.Barrier ? body : body.With(new BreakEffect { Effect = ShotEffects.PickUp }));
-    }
+    static SceneObject PickUp(string tag, Color inside, Func<MeshBuilder, MeshBuilder> model) =>
+        Breakable(tag, model, inside, new MeshCollider(), new BreakEffect { Effect = ShotEffects.PickUp });
+
+    static SceneObject Breakable(string tag, Func<MeshBuilder, MeshBuilder> model, Color inside, params Component[] more) =>
+        new BreakableItem().Holding(Outlined(model).Tagged(tag).With(new Shatterable { Inside = inside }).With(more));
 
     static MeshRenderer Outlined(Func<MeshBuilder, MeshBuilder> model) => new()
     {

@@ -11,12 +11,12 @@ static class Swings
     /// <summary>From a gantry's beam down to the line of fire.</summary>
     public const float Rope = 1.55f;
 
-    public static SceneObject Pendulum() => Group(Gantry(Rope), Hung(Piece(bob => bob.Shield(Vector3.Zero, 0.44f)), 42, 1.7f));
+    public static SceneObject Pendulum() => Group(Gantry(Rope), Hung(Piece(bob => bob.Shield(Vector3.Zero, 0.44f)), 38, 1.7f));
 
     public static SceneObject Bell() => Group(Gantry(Rope), Hung(Piece(bell => bell
         .Banded(Vector3.Zero, Outline(0, -0.36f, 0.58f, -0.42f, 0.56f, -0.3f, 0.42f, -0.1f, 0.36f, 0.3f, 0.2f, 0.5f, 0, 0.54f), 12,
             Shade, Gold.Mid, Paint, Paint, Color.White, Gold.Mid)
-        .Ball(new(0, -0.5f, 0), 0.12f, Gold.Dark)), -40, 1.15f));
+        .Ball(new(0, -0.5f, 0), 0.12f, Gold.Dark)), -33, 1.15f));
 
     public static SceneObject Axes() => Group(Gantry(Rope), BothSides(side => Hung(Piece(axe => axe.Hub(radius: 0.11f).Pair(blade => blade
         .Plate(Vector3.Zero, Outline(0, -0.1f, 0.34f, -0.36f, 0.42f, 0, 0.34f, 0.36f, 0, 0.1f), 0.1f, Paint)
@@ -29,7 +29,7 @@ static class Swings
 
     public static SceneObject WreckingBall() => Group(Gantry(Rope), Hung(Piece(ball => ball
         .Ball(Vector3.Zero, 0.42f, Paint, sides: 12).Eyes(new(0, 0.06f, -0.39f), 0.1f)
-        .Around(8, spike => spike.Spike(new(0.34f, 0, 0), new(0.6f, 0, 0), 0.11f, Color.White))), 38, 0.85f));
+        .Around(8, spike => spike.Spike(new(0.34f, 0, 0), new(0.6f, 0, 0), 0.11f, Color.White))), 33, 0.85f));
 
     public static SceneObject Metronome() => Group(
         Fixture(body => body.Plate(new(0, Floor, 0.2f), Outline(-0.55f, 0, 0.55f, 0, 0.25f, 0.95f, -0.25f, 0.95f), 0.24f, Wood.Mid, 0.04f)),
@@ -70,8 +70,8 @@ static class Swings
         .Plate(new(0, 1.05f, 0), Polygons.Regular(12, 0.38f), 0.18f, Cream.Dark, 0.04f).Eyes(new(0, 1.08f, -0.09f), 0.11f)
         .Spike(new(0, 0.94f, -0.05f), new(0, 0.9f, -0.35f), 0.06f, Orange.Dark)
         .Banded(new(0, 1.3f, 0), Outline(0, 0, 0.5f, 0, 0.26f, 0.08f, 0.22f, 0.18f, 0, 0.5f), 8, Shade, Shade, Gold.Mid, Shade))
-        .Driven(new ObjectStandUp { stand = ObjectStandUp.StandDirection.X, waitTime = 0.3f, DelayTime = 0.5f, IsRandom = false })
-        .Turned(-80, 0, 0).At(0, -1.05f, 0));
+        .Driven(new ObjectStandUp { stand = ObjectStandUp.StandDirection.Z, waitTime = 0.3f, DelayTime = 0.5f, IsRandom = false })
+        .Turned(0, 0, 62).At(0, -1.05f, 0));
 
     /// <summary>Hangs something from a gantry so that it rests on the line of fire; the rope ends <paramref name="gap"/> above it.</summary>
     public static SceneObject Hung(SceneObject bob, float degrees, float seconds, float gap = 0.2f) =>

@@ -21,7 +21,7 @@ static class Wheels
 
     public static SceneObject Keyhole() => OnPost(Wheel(blades: 1, degrees: 264).Holding(InGap(Diamond(), 180)).Spinning(2.9f));
 
-    public static SceneObject Ratchet() => OnPost(Wheel(blades: 3, degrees: 72).Turned(0, 0, 150).Ticking(-120, 1.1f, rest: 0.6f));
+    public static SceneObject Ratchet() => OnPost(Wheel(blades: 3, degrees: 84).Turned(0, 0, 150).Ticking(-120, 1.5f, rest: 0.25f));
 
     public static SceneObject Safe() => OnPost(Wheel(blades: 2, degrees: 120).Holding(InGap(Hoop(), 90))
         .Turning(RotateType.Z, new(180, 1.1f, 0.5f), new(90, 0.5f, 0.4f), new(270, 1.3f, 0.3f), new(0, 1.5f, 0.6f)));
