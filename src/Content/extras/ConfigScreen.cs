@@ -21,7 +21,8 @@ static class ConfigScreen
         var gun = GunButton(180, 120).Set(it => it.Holding(it.Label = Label(Style.Caption, 70).At(-60, 40)));
         return
         [
-            Row(panel.btn_FreeMove = Button("ConfigFreeMove", Palette.Blue), panel.btn_Sure = Button("Confirm", Palette.Green)).At(0, -490),
+            Row(panel.btn_FreeMove = Button("ConfigFreeMove", Palette.Blue), panel.btn_Sure = Button("Confirm", Palette.Green))
+                .At(0, -490),
             // From the bottom up, so that an open list lies over the rows below it.
             .. settings.Index().Reverse().Select(row => Area(row.Item.Key).At(0, Top - row.Index * RowHeight)
                 .Holding(Label(row.Item.Key, Style.Body.Left(), 320).At(-220, 0), row.Item.Field.At(180, 0))),

@@ -11,7 +11,8 @@ public static class SniperRange
 
     internal static SceneObject[] Build()
     {
-        var (sniper, guns) = (new Sniper { bulletSpeed = 40, bulletTime = 0.4f, smoothTime = 1.5f, viewRangeProportion = 0.004f }, new GunsManager());
+        var sniper = new Sniper { bulletSpeed = 40, bulletTime = 0.4f, smoothTime = 1.5f, viewRangeProportion = 0.004f };
+        var guns = new GunsManager();
         var behaviour = new GunBehaviour
         {
             mainCamera = new Camera(),
@@ -21,12 +22,13 @@ public static class SniperRange
         };
         var models = SampleGuns.Models();
         guns.Named("GunRoot").With(behaviour, new SoundSource { Clip = SoundLibrary.Find("SelecteGun") }).Holding(models);
-        sniper.At(0, EyeHeight, 0).Holding(
-            [behaviour.mainCamera, behaviour.scopeCamera, behaviour.runAudio, guns, Area("Muzzle").At(0, -0.1f, 0.8f).Holding(behaviour.bullets)]);
+        var muzzle = Area("Muzzle").At(0, -0.1f, 0.8f).Holding(behaviour.bullets);
+        sniper.At(0, EyeHeight, 0).Holding(behaviour.mainCamera, behaviour.scopeCamera, behaviour.runAudio, guns, muzzle);
         return
         [
             Sceneries.All.OfType<Canyon>().Single().Surroundings(), sniper, Controls(sniper, guns, behaviour, models),
-            Crates().At(-1.5f, 0, Distance), Board().At(0, 0, Distance), Melon().At(1.5f, 0, Distance), Star().At(0.8f, 0, Distance + 5),
+            Crates().At(-1.5f, 0, Distance), Board().At(0, 0, Distance), Melon().At(1.5f, 0, Distance),
+            Star().At(0.8f, 0, Distance + 5),
         ];
     }
 
@@ -41,12 +43,13 @@ public static class SniperRange
             Picture("sniper_scope", 0).Stretched().With(new ScopeView { NakedEye = behaviour.mainCamera }).Hidden());
 
         var list = new GunListAction { gunListPanelAnim = new Animator { Controller = SlidingList }, delayTime = SlideSeconds };
-        list.Named("GunList").Stretched().With(list.gunListPanelAnim).Hidden().Holding(Row(16, SampleGuns.Collection.allGuns.Select((gun, i) =>
+        var cards = SampleGuns.Collection.allGuns.Select((gun, i) =>
             Pressable(Card(240, 190)).Named(gun.name).Holding(Picture(gun.icon, 210, 140)).Set(it => it.Clicked += () =>
             {
                 guns.ChangeGun(models[i]);
                 list.CloseGunList();
-            }).Object)).At(Anchor.Bottom, 0, 330));
+            }).Object);
+        list.Named("GunList").Stretched().With(list.gunListPanelAnim).Hidden().Holding(Row(16, cards).At(Anchor.Bottom, 0, 330));
 
         return new Canvas().Holding(
             panel, behaviour.gunSightUIRoot, Label("SniperHint", Style.Heading, 960).At(Anchor.Top, 0, -160), list,
@@ -56,7 +59,8 @@ public static class SniperRange
 
     static AnimatorController SlidingList { get; } = new(
         new AnimationClip("Open", 1, (list, _) => list.AnchoredPosition = Vector2.Zero),
-        new AnimationClip("CloseGunList", SlideSeconds, (list, t) => list.AnchoredPosition = new Vector2(-Screen.Width * t * t, 0)));
+        new AnimationClip("CloseGunList", SlideSeconds, (list, t) =>
+            list.AnchoredPosition = new Vector2(-Screen.Width * t * t, 0)));
 
     static SceneObject Crates()
     {
@@ -69,17 +73,19 @@ public static class SniperRange
         new MeshBuilder().Add(TargetModels.Stand(EyeHeight - 0.5f)).Put(TargetModels.Bullseye(), new(0, EyeHeight, 0)).Build(),
         Hittable.Mode.KnockDown).Named("Board");
 
-    static SceneObject Star() =>
-        Target(new MeshBuilder().Add(TargetModels.Stand(2.4f)).Put(TargetModels.Star(), new(0, 2.8f, 0)).Build(), Hittable.Mode.KnockOut);
+    static SceneObject Star() => Target(
+        new MeshBuilder().Add(TargetModels.Stand(2.4f)).Put(TargetModels.Star(), new(0, 2.8f, 0)).Build(), Hittable.Mode.KnockOut);
 
     static SceneObject Melon()
     {
         var whole = TargetModels.Melon(sides: 20);
         var (right, left) = MeshCutter.Cut(whole, Vector3.Zero, Vector3.UnitX, Palette.Red.Mid);
-        SceneObject Half(Mesh half, float side) => TargetContent.Outlined(half).With(new RigidBody { Velocity = new(side, 2, 0) });
+        SceneObject Half(Mesh half, float side) =>
+            TargetContent.Outlined(half).With(new RigidBody { Velocity = new(side, 2, 0) });
+        var halves = new SceneObject("Dead").Hidden().Holding(Half(left, -1), Half(right, 1));
         return TargetContent.Outlined(TargetModels.Stand(1)).Holding(new Hittable { mode = Hittable.Mode.Broke }
             .Named("Melon").Tagged(Tags.Target).With(new SphereCollider()).At(0, 1.48f, 0)
-            .Holding(TargetContent.Outlined(whole).Named("Alive"), new SceneObject("Dead").Hidden().Holding(Half(left, -1), Half(right, 1))));
+            .Holding(TargetContent.Outlined(whole).Named("Alive"), halves));
     }
 
     static SceneObject Target(Mesh mesh, Hittable.Mode mode) =>

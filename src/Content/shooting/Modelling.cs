@@ -4,7 +4,8 @@ namespace FerroWind.Content;
 static class Modelling
 {
     /// <summary>An outline from its points, written x, y, x, y…</summary>
-    public static Vector2[] Outline(params float[] coordinates) => [.. coordinates.Chunk(2).Select(xy => new Vector2(xy[0], xy[1]))];
+    public static Vector2[] Outline(params float[] coordinates) =>
+        [.. coordinates.Chunk(2).Select(xy => new Vector2(xy[0], xy[1]))];
 
     public static Mesh Resized(this Mesh mesh, float scale) => new MeshBuilder().Put(mesh, Vector3.Zero, scale).Build();
 
@@ -39,7 +40,8 @@ static class Modelling
             {
                 // Running a little past the bend closes the gap on its outside; unequal radii keep the overlaps from flickering.
                 Vector3 overlap = (points[i + 1] - points[i]).Unit() * radius * 0.3f;
-                model.Rod(points[i] - overlap, points[i + 1] + overlap, radius * (i % 2 == 0 ? 1 : 0.95f), colors[i % colors.Length]);
+                model.Rod(points[i] - overlap, points[i + 1] + overlap, radius * (i % 2 == 0 ? 1 : 0.95f),
+                    colors[i % colors.Length]);
             }
             return model;
         }

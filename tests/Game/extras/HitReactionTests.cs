@@ -18,7 +18,8 @@ public sealed class HitReactionTests : IDisposable
     [InlineData(typeof(XiGuaShotBroken), "Gate1", false)]
     public void AHitThrowsThePiecesAndKeepsTheArrow(Type kind, string name, bool reactsAgain)
     {
-        var (reaction, piece, arrow) = ((StateBasic)Activator.CreateInstance(kind)!, Piece(new MeshCollider()), new SceneObject().Spawn());
+        var (reaction, piece, arrow) =
+            ((StateBasic)Activator.CreateInstance(kind)!, Piece(new MeshCollider()), new SceneObject().Spawn());
         reaction.Tran = reaction.Named("Thing").Holding(piece);
         reaction.ExitDesObj = new MeshRenderer { Mesh = block }.With(new MeshCollider());
         Start(new SceneObject("Gate").Holding(reaction, reaction.ExitDesObj));
@@ -51,7 +52,8 @@ public sealed class HitReactionTests : IDisposable
     [Fact]
     public void ATargetSetsOffAnotherObjectsTurnsAndLaterLosesAPart()
     {
-        var gate = new ShotEventAniBasic { rotateType = RotateType.Z, Ani = [new(30, 0.5f, Ease.Linear), new(80, 0.5f, Ease.Linear)] };
+        var gate = new ShotEventAniBasic { rotateType = RotateType.Z };
+        gate.Ani = [new(30, 0.5f, Ease.Linear), new(80, 0.5f, Ease.Linear)];
         var target = new TargetAnimaTion { EventObj = gate, ExitDesObj = new SceneObject("Lid"), m_DesTime = 2 };
         Start(gate, target.Named("Target").Holding(target.ExitDesObj));
 
@@ -74,7 +76,8 @@ public sealed class HitReactionTests : IDisposable
     public void ABoardFlashesAndCracksByGradeWhileItDropsAndRises(int grade, bool ten, bool five, bool cracks)
     {
         static MeshRenderer Ring() => new() { Mesh = block, Enabled = false };
-        var board = new ShootingFollow { RedHint = true, MeshRenderer_10 = Ring(), MeshRenderer_5 = Ring(), isMove = true, movetime = 0.35f };
+        var board = new ShootingFollow { RedHint = true, isMove = true, movetime = 0.35f };
+        (board.MeshRenderer_10, board.MeshRenderer_5) = (Ring(), Ring());
         board.moveobj = board.RotateObj = board.Named("Board").Holding(board.MeshRenderer_10, board.MeshRenderer_5);
         var splinter = new SceneObject();
         Start(new SceneObject().Holding(new ShakeCrack().Holding(splinter), board));
@@ -85,7 +88,8 @@ public sealed class HitReactionTests : IDisposable
         Assert.Equal(cracks, splinter.LocalPosition != Vector3.Zero);
         Assert.Equal(-34.52f, board.Object.LocalPosition.Y, 0.1);
         bench.Wait(1.1);
-        Assert.Equal((false, false, 0), (board.MeshRenderer_10.Enabled, board.MeshRenderer_5.Enabled, board.Object.LocalPosition.Y));
+        Assert.Equal((false, false, 0),
+            (board.MeshRenderer_10.Enabled, board.MeshRenderer_5.Enabled, board.Object.LocalPosition.Y));
 
         static bool ShowsRed(MeshRenderer ring) => ring.Enabled && ring.Material.Color == new Color(1, 0, 0);
     }
@@ -122,7 +126,8 @@ public sealed class HitReactionTests : IDisposable
         Assert.Null(LevelManangr._instance().GetShotDot(10, ScoreType.HighMark));
         var dots = new SceneObject("Dots").Holding(new SceneObject("10"), new SceneObject("Frame"));
         Start(new PvpShotDotSen { ShotDot = dots }.Holding(dots));
-        Assert.All(Enumerable.Range(0, 10), _ => Assert.Equal("10", LevelManangr._instance().GetShotDot(5, ScoreType.LowGrade)!.Name));
+        Assert.All(Enumerable.Range(0, 10), _ =>
+            Assert.Equal("10", LevelManangr._instance().GetShotDot(5, ScoreType.LowGrade)!.Name));
     }
 
     static SceneObject Piece(Collider collider) => new MeshRenderer { Mesh = block }.Named("Piece").At(0, 1, 0)

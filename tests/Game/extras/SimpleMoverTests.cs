@@ -10,7 +10,8 @@ public sealed class SimpleMoverTests : IDisposable
     public void Dispose() => bench.Dispose();
 
     internal static void AssertTurned(SceneObject item, float x, float y, float z) =>
-        Assert.True(MathF.Abs(Quaternion.Dot(item.LocalRotation, Rotations.Euler(x, y, z))) > 0.9999f, $"It stands at {item.LocalEuler}.");
+        Assert.True(MathF.Abs(Quaternion.Dot(item.LocalRotation, Rotations.Euler(x, y, z))) > 0.9999f,
+            $"It stands at {item.LocalEuler}.");
 
     [Fact]
     public void ARowIsKnockedOverOneAtATimeAndOnlyOnce()
@@ -120,8 +121,12 @@ public sealed class SimpleMoverTests : IDisposable
     [Fact]
     public void ClipsStartByTheirObjectsNamesAndAreNotRestartedWhilePlaying()
     {
-        var fuse = new AnimationClip("Fuse", 1, (_, _) => { }) { Events = [(1, it => it.Require<ShootingDestroyObj>().DestroyObj())] };
-        var part = new Animator { Controller = new(new("Idle", 1, (_, _) => { }), fuse) }.Named("Fuse").With(new ShootingDestroyObj());
+        var fuse = new AnimationClip("Fuse", 1, (_, _) => { })
+        {
+            Events = [(1, it => it.Require<ShootingDestroyObj>().DestroyObj())],
+        };
+        var part = new Animator { Controller = new(new("Idle", 1, (_, _) => { }), fuse) }.Named("Fuse")
+            .With(new ShootingDestroyObj());
         var starter = Live(new AnimationMananger().Holding(part));
         bench.Wait(2);
         for (int call = 0; call < 2; call++)

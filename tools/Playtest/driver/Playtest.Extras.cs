@@ -18,5 +18,6 @@ public sealed partial class Playtest
         return Wait(0.6).Find<ConfigPanel>();
     }
 
-    public Playtest EnterFreeMove() => Tap(OpenConfigPanel().btn_FreeMove).WaitUntil(() => Scenes.Find<FreeMovePlayer>() is not null).Wait(0.3);
+    public Playtest EnterFreeMove() =>
+        Tap(OpenConfigPanel().btn_FreeMove).WaitUntil(() => Scenes.Find<FreeMovePlayer>() is not null).Wait(0.3);
 }

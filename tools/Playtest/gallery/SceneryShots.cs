@@ -7,13 +7,14 @@ sealed class SceneryShots : IGalleryChapter
     public IEnumerable<Shot> Shots =>
     [
         .. Sceneries.All.Select((land, i) => View("Scenery" + land.Name, () =>
-            [land.Surroundings(), land.Piece.Draft(), TargetContent.Targets[i % TargetContent.Targets.Count].Draft().At(openWave)])),
+            [land.Surroundings(), TargetContent.Targets[i % TargetContent.Targets.Count].Draft().At(openWave)])),
         .. Arenas.All.Select(arena => View("Scenery" + arena.Name, () =>
         [
             arena.Surroundings(), OnLine(TargetContent.ArenaRing, 0, -0.9f), OnLine(TargetContent.Bomb, 1, 1.5f),
             OnLine(TargetContent.ArenaRing, 2, 0.4f),
         ])),
-        Shot.Sheet("TargetSheet", () => Sheet([.. TargetContent.Targets, TargetContent.ArenaRing, TargetContent.Bomb], scale: 250)),
+        Shot.Sheet("TargetSheet", () =>
+            Sheet([.. TargetContent.Targets, TargetContent.ArenaRing, TargetContent.Bomb], scale: 250)),
         Shot.Sheet("BossSheet", () => Sheet(TargetContent.Bosses, scale: 145)),
         View("TargetBurst", () => [Sceneries.All[0].Surroundings(), TargetContent.Targets[1].Draft().At(openWave)], game =>
         {
@@ -32,7 +33,8 @@ sealed class SceneryShots : IGalleryChapter
         then?.Invoke(game);
     });
 
-    static SceneObject OnLine(Template target, int line, float x) => target.Draft().At(Arenas.Points()[line * 2].LocalPosition with { X = x });
+    static SceneObject OnLine(Template target, int line, float x) =>
+        target.Draft().At(Arenas.Points()[line * 2].LocalPosition with { X = x });
 
     static SceneObject[] Sheet(IReadOnlyList<Template> templates, float scale) => [.. templates.Select((template, i) =>
         template.Draft().GetInChildren<MeshRenderer>()!.Set(body => body.Object.SetParent(null))

@@ -71,7 +71,8 @@ sealed class Diorama
 
     /// <summary>Adds something that turns like a wheel facing the player.</summary>
     public void Turning(Mesh rotor, Vector3 hub, float scale, float degreesPerSecond) => Moving(() =>
-        new MeshRenderer { Mesh = rotor }.With(new Spin { DegreesPerSecond = new(0, 0, degreesPerSecond) }).At(hub).Scaled(scale).Turned(0, 0, hub.Z));
+        new MeshRenderer { Mesh = rotor }.With(new Spin { DegreesPerSecond = new(0, 0, degreesPerSecond) })
+            .At(hub).Scaled(scale).Turned(0, 0, hub.Z));
 
     public void Moving(Func<SceneObject> build) => moving.Add(build);
 

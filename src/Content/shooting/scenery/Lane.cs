@@ -30,7 +30,9 @@ sealed record Lane(Color Ground, Color Track, Color Kerb, Color Marking)
             markings.Patch(new(0, MarkingHeight, z), chevron, Marking);
     }
 
-    /// <summary>Carries the ground on from just under the farthest pieces. Fog is worked out at corners, hence the joint.</summary>
+    /// <summary>
+    /// Carries the ground on from just under the farthest pieces. Fog is worked out at corners, hence the joint.
+    /// </summary>
     public void LayToHorizon(MeshBuilder ground, float from, float fogEnd)
     {
         foreach (var (near, far) in new[] { (from, fogEnd), (fogEnd, Horizon) })
@@ -43,5 +45,6 @@ sealed record Lane(Color Ground, Color Track, Color Kerb, Color Marking)
         (int)MathF.Round(Scenery.PieceLength / length),
         (it, i) => it.Patch(Vector3.Zero, Strip(left, right, i * length, (i + 1) * length), i % 2 == 0 ? even : odd));
 
-    static Vector2[] Strip(float left, float right, float near, float far) => Outline(left, near, right, near, right, far, left, far);
+    static Vector2[] Strip(float left, float right, float near, float far) =>
+        Outline(left, near, right, near, right, far, left, far);
 }

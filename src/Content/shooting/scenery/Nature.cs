@@ -24,7 +24,8 @@ static class Nature
         .Build();
 
     public static Mesh Tuft(Color blades) => new MeshBuilder()
-        .Times(3, (tuft, i) => tuft.At(0, 0, i * 0.01f, new(0, 0, 28 - i * 28)).Flat(Outline(-0.05f, 0, 0.05f, 0, 0, 0.3f), blades))
+        .Times(3, (tuft, i) =>
+            tuft.At(0, 0, i * 0.01f, new(0, 0, 28 - i * 28)).Flat(Outline(-0.05f, 0, 0.05f, 0, 0, 0.3f), blades))
         .Build();
 
     /// <summary>A dome of radius 1.</summary>
@@ -104,7 +105,8 @@ static class Nature
 
         /// <summary>Floats a model in the air, bobbing.</summary>
         public void Adrift(Mesh model, Vector3 at, float scale) => diorama.Moving(() => new MeshRenderer { Mesh = model }
-            .With(new Sway { Shift = new(0, scale * 0.2f, 0), Degrees = new(0, 0, 3), Seconds = 6, Phase = at.X }).At(at).Scaled(scale));
+            .With(new Sway { Shift = new(0, scale * 0.2f, 0), Degrees = new(0, 0, 3), Seconds = 6, Phase = at.X })
+            .At(at).Scaled(scale));
 
         /// <summary>Fills the air before the player with specks that drift up, or down at a negative speed.</summary>
         public void Specks(string sprite, float rise, params Color[] colors)

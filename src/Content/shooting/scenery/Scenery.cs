@@ -32,7 +32,8 @@ public abstract class Scenery
     /// <summary>The air and the far view, which a level scene needs one of. It follows the camera by itself.</summary>
     public SceneObject Surroundings()
     {
-        var backdrop = new Backdrop { Skyline = skyline(), Fillers = [.. Enumerable.Range(0, Backdrop.Slots).Select(_ => stretch())] };
+        var backdrop =
+            new Backdrop { Skyline = skyline(), Fillers = [.. Enumerable.Range(0, Backdrop.Slots).Select(_ => stretch())] };
         return backdrop.With(Air()).Holding([backdrop.Skyline, .. backdrop.Fillers]);
     }
 
@@ -40,6 +41,8 @@ public abstract class Scenery
 
     private protected abstract void Furnish(Diorama piece);
 
-    /// <summary>Models the far view, measured from the player. Pieces reach 80 ahead, where the screen spans 26 to each side.</summary>
+    /// <summary>
+    /// Models the far view, measured from the player. Pieces reach 80 ahead, where the screen spans 26 to each side.
+    /// </summary>
     private protected abstract void PaintSkyline(Diorama far);
 }

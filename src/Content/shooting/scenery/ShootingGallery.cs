@@ -4,7 +4,9 @@ using static FerroWind.Engine.Color;
 
 namespace FerroWind.Content;
 
-/// <summary>A fairground booth, seen from the player's place at the origin. Its targets slide along behind rows of cut-outs.</summary>
+/// <summary>
+/// A fairground booth, seen from the player's place at the origin. Its targets slide along behind rows of cut-outs.
+/// </summary>
 public sealed class ShootingGallery
 {
     const float Front = 4.7f, BackWall = 10.5f, Opening = 1.42f, Eaves = 3.25f;
@@ -42,18 +44,22 @@ public sealed class ShootingGallery
                 new((i % Tiles - 3.5f) * 0.5f, 0, 2.75f + i / Tiles * 0.5f), Polygons.Regular(4, 0.5f / MathF.Sqrt(2), 45),
                 (i + i / Tiles) % 2 == 0 ? Palette.Cream.Mid : byNight ? Palette.Slate.Light : Palette.Wood.Light))
             .Patch(Vector3.Zero, Outline(-5, 5, 5, 5, 5, BackWall, -5, BackWall), rows.Dark)
-            .Times(Stripes, (counter, i) => counter.Block(new(StripeX(i), 0.3f, Front), new(StripeWidth, 0.6f, 0.3f), StripeColor(i)))
+            .Times(Stripes, (counter, i) =>
+                counter.Block(new(StripeX(i), 0.3f, Front), new(StripeWidth, 0.6f, 0.3f), StripeColor(i)))
             .Block(new(0, 0.05f, Front), new(4, 0.1f, 0.38f), Palette.Gold.Dark)
             .Block(new(0, 0.64f, Front), new(4, 0.1f, 0.56f), Palette.Wood.Mid, bevel: 0.03f)
             .Times(5, (counter, i) => counter.Plate(
                 new(StripeX(i * 2 + 1), 0.34f, Front - 0.16f), Polygons.Star(5, 0.13f, 0.06f), 0.03f, Palette.Gold.Mid))
             .Pair(side => side
-                .Pipe([.. Enumerable.Range(0, 13).Select(i => new Vector3(Opening, 0.7f + i * 0.25f, Front + 0.05f))], 0.07f, White, cloth.Mid)
+                .Pipe([.. Enumerable.Range(0, 13).Select(i => new Vector3(Opening, 0.7f + i * 0.25f, Front + 0.05f))],
+                    0.07f, White, cloth.Mid)
                 .Times(4, (curtain, fold) => curtain.Pipe(
-                    [new(0.95f + fold * 0.2f, 3.6f, 5.2f), new(1.15f + fold * 0.16f, 2.85f, 5.2f), new(1.55f + fold * 0.08f, 2.3f, 5.2f)],
+                    [new(0.95f + fold * 0.2f, 3.6f, 5.2f), new(1.15f + fold * 0.16f, 2.85f, 5.2f),
+                        new(1.55f + fold * 0.08f, 2.3f, 5.2f)],
                     0.12f, fold % 2 == 0 ? cloth.Dark : cloth.Mid))
                 .Times(3, (cans, i) => cans.Banded(
-                    new(0.98f + i * 0.085f, 0.69f + i % 2 * 0.2f, Front - 0.1f), Outline(0.075f, 0, 0.075f, 0.05f, 0.075f, 0.15f, 0.075f, 0.2f, 0, 0.2f),
+                    new(0.98f + i * 0.085f, 0.69f + i % 2 * 0.2f, Front - 0.1f),
+                    Outline(0.075f, 0, 0.075f, 0.05f, 0.075f, 0.15f, 0.075f, 0.2f, 0, 0.2f),
                     8, Palette.Grey.Light, i == 1 ? Palette.Green.Mid : Palette.Orange.Mid, Palette.Grey.Light)));
     }
 
@@ -64,7 +70,8 @@ public sealed class ShootingGallery
         {
             float x = StripeX(i), left = x - StripeWidth / 2, right = x + StripeWidth / 2;
             stage.Ground.At(Vector3.Zero)
-                .Quad(new(left, Eaves, Lip), new(left * 0.9f, Ridge, Front), new(right * 0.9f, Ridge, Front), new(right, Eaves, Lip), StripeColor(i))
+                .Quad(new(left, Eaves, Lip), new(left * 0.9f, Ridge, Front), new(right * 0.9f, Ridge, Front),
+                    new(right, Eaves, Lip), StripeColor(i))
                 .At(x, Eaves, Lip).Flat(Polygons.Sector(0, StripeWidth / 2, 180, 360, steps: 6), StripeColor(i).Shaded(0.93f));
             stage.Lights.Ball(new(x, Ridge, Front - 0.1f), 0.045f, Palette.Gold.Light, sides: 6);
         }
@@ -75,8 +82,9 @@ public sealed class ShootingGallery
     void BuildRows(Diorama stage)
     {
         const int Crests = 15;
-        var wave = Outline(-0.3f, -1, 0.3f, -1, 0.3f, -0.16f, 0.18f, -0.17f, 0.1f, -0.1f, 0.16f, 0.02f, 0, 0, -0.14f, -0.1f, -0.3f, -0.16f);
-        Vector2[] cloud = [new(-0.3f, -1), new(0.3f, -1), .. Enumerable.Range(0, 7).Select(i => Vectors.OnCircle(i * 30, 0.3f) - new Vector2(0, 0.3f))];
+        var wave = Outline(-0.3f, -1, 0.3f, -1, 0.3f, -0.16f, 0.18f, -0.17f, 0.1f, -0.1f, 0.16f, 0.02f,
+            0, 0, -0.14f, -0.1f, -0.3f, -0.16f);
+        Vector2[] cloud = [new(-0.3f, -1), new(0.3f, -1), .. Arc(new(0, -0.3f, 0), 0.3f, 0, 180, 6).Select(Vectors.XY)];
         for (int line = 0; line < Arenas.Depths.Count; line++)
         {
             float z = Arenas.Depths[line] - 0.3f, top = Arenas.HeightOf(line) - 0.72f;
@@ -93,7 +101,8 @@ public sealed class ShootingGallery
         var (one, other) = byNight ? (Hex(0x3A3A9E), Hex(0x4747B5)) : (Hex(0xFFE9A8), Hex(0xFFD877));
         var centre = new Vector3(0, 1.3f, BackWall);
         stage.Lights.Times(Rays, (wall, i) => wall.At(centre).Flat(
-            [Vector2.Zero, Vectors.OnCircle(i * 360f / Rays, 4.6f), Vectors.OnCircle((i + 1) * 360f / Rays, 4.6f)], i % 2 == 0 ? one : other));
+            [Vector2.Zero, Vectors.OnCircle(i * 360f / Rays, 4.6f), Vectors.OnCircle((i + 1) * 360f / Rays, 4.6f)],
+            i % 2 == 0 ? one : other));
 
         Color[] flags = [Palette.Red.Mid, Palette.Blue.Mid, Palette.Green.Mid, Palette.Violet.Mid, Palette.Orange.Mid];
         stage.Ground.Times(13, (bunting, i) => bunting
@@ -103,9 +112,11 @@ public sealed class ShootingGallery
         var ornament = byNight
             ? new MeshBuilder().Extrude(Polygons.Star(5, 0.3f, 0.14f), 0.1f, Palette.Gold.Mid, bevel: 0.04f).Build()
             : new MeshBuilder().Times(6, (pinwheel, i) => pinwheel.Plate(
-                Vector3.Zero, Outline(0, 0, 0.36f, 0, 0.2f, 0.2f), 0.02f, i % 2 == 0 ? White : Palette.Blue.Mid, roll: i * 60)).Build();
+                Vector3.Zero, Outline(0, 0, 0.36f, 0, 0.2f, 0.2f), 0.02f, i % 2 == 0 ? White : Palette.Blue.Mid, roll: i * 60))
+                    .Build();
         for (int i = -2; i <= 2; i++)
-            stage.Turning(ornament, new(i * 0.95f, 3.05f - i * i * 0.03f, 10.2f), scale: i % 2 == 0 ? 0.9f : 0.65f, i % 2 == 0 ? 40 : -55);
+            stage.Turning(ornament, new(i * 0.95f, 3.05f - i * i * 0.03f, 10.2f), scale: i % 2 == 0 ? 0.9f : 0.65f,
+                i % 2 == 0 ? 40 : -55);
         var hill = Mound(byNight ? Hex(0x6A5BD8) : Hex(0x7ED957), 1);
         stage.Ground.Pair(side => side.At(2.9f, 0, BackWall, scale: new(1.7f, 1.5f, 0.5f)).Add(hill));
     }

@@ -26,5 +26,6 @@ static class BossLights
         new MeshRenderer { Mesh = beam, Material = { Color = Palette.Gold.Light.WithAlpha(0.16f), Unlit = true } };
 
     public static SceneObject Aura() => new ParticleEmitter { Style = sparks }.Holding(
-        new Billboard { Sprite = Art.Get("rays"), Size = 4.6f, Color = Palette.Gold.Mid, Glows = true }.With(new Spin()).At(0, 0, 0.8f));
+        new Billboard { Sprite = Art.Get("rays"), Size = 4.6f, Color = Palette.Gold.Mid, Glows = true }
+            .With(new Spin()).At(0, 0, 0.8f));
 }

@@ -16,7 +16,8 @@ static class BossModels
         .Rod(new(0, 0, 0), new(0, 0.3f, 0), 0.25f, Slate.Mid)
         .Block(new(0, -0.35f, 0), new(1.15f, 0.95f, 0.75f), Red.Mid, bevel: 0.1f)
         .Disc(new(0, -0.24f, -0.39f), 0.26f, 0.08f, Grey.Light).Plate(new(0, -0.24f, -0.44f), Bolt, 0.05f, Orange.Mid)
-        .Times(3, (panel, i) => panel.Disc(new((i - 1) * 0.22f, -0.63f, -0.39f), 0.06f, 0.06f, i == 1 ? Green.Mid : Gold.Mid, sides: 8))
+        .Times(3, (panel, i) =>
+            panel.Disc(new((i - 1) * 0.22f, -0.63f, -0.39f), 0.06f, 0.06f, i == 1 ? Green.Mid : Gold.Mid, sides: 8))
         .Pair(side => side
             .Plate(new(0.25f, 0.78f, -0.45f), Polygons.Sector(0, 0.18f, 180, 360, steps: 5), 0.04f, Neon.Mid, roll: 16)
             .Rod(new(0.6f, 0.62f, 0), new(0.76f, 0.62f, 0), 0.19f, Gold.Mid, taper: 0.7f, sides: 8)
@@ -30,9 +31,11 @@ static class BossModels
     public static Mesh Cyclops() => new MeshBuilder()
         .Egg(new(0, -0.05f, 0), new(0.92f, 1.02f, 0.62f), Violet.Mid, sides: 12)
         .Eye(new(0, 0.38f, -0.5f), 0.36f, Gold.Dark)
-        .Plate(new(0, 0.66f, -0.62f), Outline(-0.45f, 0.14f, 0, -0.08f, 0.45f, 0.14f, 0.42f, 0.26f, 0, 0.09f, -0.42f, 0.26f), 0.22f, Violet.Dark)
+        .Plate(new(0, 0.66f, -0.62f), Outline(-0.45f, 0.14f, 0, -0.08f, 0.45f, 0.14f, 0.42f, 0.26f, 0, 0.09f, -0.42f, 0.26f),
+            0.22f, Violet.Dark)
         .Grin(new(0, -0.2f, -0.54f), 0.5f, teeth: 5)
-        .Times(3, (crest, i) => crest.Spike(new((i - 1) * 0.18f, 0.85f, 0), new((i - 1) * 0.3f, 1.25f + i % 2 * 0.15f, 0), 0.13f, Orange.Mid))
+        .Times(3, (crest, i) =>
+            crest.Spike(new((i - 1) * 0.18f, 0.85f, 0), new((i - 1) * 0.3f, 1.25f + i % 2 * 0.15f, 0), 0.13f, Orange.Mid))
         .Pair(side => side
             .Egg(new(0.62f, 0.1f, -0.41f), new(0.11f, 0.13f, 0.07f), Pink.Light)
             .Rod(new(0.48f, 0.7f, 0), new(0.76f, 0.98f, 0), 0.17f, Cream.Mid, taper: 0.7f)
@@ -45,11 +48,14 @@ static class BossModels
 
     public static Mesh Pumpkin() => new MeshBuilder()
         .At(0, 0.05f, 0, scale: new(1, 0.76f, 0.66f))
-        .Lathe([.. Enumerable.Range(0, 7).Select(i => Vectors.OnCircle(i * 30 - 90))], (_, side) => Orange.Mid.Shaded(side % 2 == 0 ? 1 : 0.9f), 18)
-        .Plate(new(0, -0.1f, -0.56f), Outline(-0.6f, 0.08f, -0.36f, -0.06f, -0.24f, -0.17f, -0.13f, -0.07f, 0.13f, -0.07f, 0.24f, -0.17f,
+        .Lathe([.. Enumerable.Range(0, 7).Select(i => Vectors.OnCircle(i * 30 - 90))], (_, side) =>
+            Orange.Mid.Shaded(side % 2 == 0 ? 1 : 0.9f), 18)
+        .Plate(new(0, -0.1f, -0.56f),
+            Outline(-0.6f, 0.08f, -0.36f, -0.06f, -0.24f, -0.17f, -0.13f, -0.07f, 0.13f, -0.07f, 0.24f, -0.17f,
             0.36f, -0.06f, 0.6f, 0.08f, 0.42f, -0.3f, 0.12f, -0.42f, 0, -0.28f, -0.12f, -0.42f, -0.42f, -0.3f), 0.24f, Ink)
         .Plate(new(0, 0.06f, -0.6f), Polygons.Regular(3, 0.11f, 90), 0.16f, Ink)
-        .Banded(new(0, 0.68f, 0), Outline(0, 0, 0.8f, 0, 0.42f, 0.1f, 0.36f, 0.27f, 0.16f, 0.62f, 0, 0.64f), 10, Violet.Dark, Violet.Dark, Gold.Mid)
+        .Banded(new(0, 0.68f, 0), Outline(0, 0, 0.8f, 0, 0.42f, 0.1f, 0.36f, 0.27f, 0.16f, 0.62f, 0, 0.64f),
+            10, Violet.Dark, Violet.Dark, Gold.Mid)
         .Spike(new(0, 1.22f, 0), new(0.36f, 1.55f, 0), 0.18f, Violet.Dark)
         .Striped(new(0, -1.6f, 0), Outline(0, 0.1f, 0.72f, 0, 0.28f, 1.05f, 0, 1.05f), 12, Violet.Dark, Violet.Mid)
         .Pair(side => side
@@ -62,7 +68,8 @@ static class BossModels
 
     public static Mesh Octopus() => new MeshBuilder()
         .Egg(new(0, 0.15f, 0), new(0.82f, 0.82f, 0.62f), Pink.Mid, sides: 12)
-        .Plate(new(0, 0.66f, -0.1f), Outline(-1, 0, 0, 0.08f, 1, 0, 0.82f, 0.3f, 0.55f, 0.36f, 0.32f, 0.72f, -0.32f, 0.72f, -0.55f, 0.36f,
+        .Plate(new(0, 0.66f, -0.1f),
+            Outline(-1, 0, 0, 0.08f, 1, 0, 0.82f, 0.3f, 0.55f, 0.36f, 0.32f, 0.72f, -0.32f, 0.72f, -0.55f, 0.36f,
             -0.82f, 0.3f), 0.8f, Slate.Dark, bevel: 0.06f)
         .Disc(new(0, 1.1f, -0.52f), 0.14f, 0.06f, white).Block(new(0, 0.96f, -0.52f), new(0.15f, 0.12f, 0.06f), white)
         .Eye(new(-0.3f, 0.25f, -0.53f), 0.23f, Blue.Mid)
@@ -100,7 +107,8 @@ static class BossModels
             Outline(0, -0.42f, 0.6f, -0.38f, 1.2f, -0.1f, 1.2f, 0.1f, 0.68f, 0.32f, 0.6f, 0.42f, 0, 0.42f),
             (band, _) => band switch { 2 => Violet.Mid, 3 => Grey.Light, 4 => Gold.Mid, _ => Slate.Light }, sides: 16)
         .Times(7, (rim, i) => rim.Ball(
-            new(MathF.Sin((i - 3) * 0.42f) * 1.19f, -0.42f, -MathF.Cos((i - 3) * 0.42f) * 0.73f), 0.08f, i % 2 == 0 ? Gold.Mid : Neon.Mid))
+            new(MathF.Sin((i - 3) * 0.42f) * 1.19f, -0.42f, -MathF.Cos((i - 3) * 0.42f) * 0.73f),
+            0.08f, i % 2 == 0 ? Gold.Mid : Neon.Mid))
         .Egg(new(0, 0.45f, 0), new(0.66f, 0.58f, 0.45f), Green.Light, sides: 12)
         .Eye(new(0, 0.72f, -0.38f), 0.17f, Red.Mid)
         .Grin(new(0, 0.26f, -0.39f), 0.22f, teeth: 3)
@@ -117,18 +125,21 @@ static class BossModels
 
     public static Mesh Dragon() => new MeshBuilder()
         .Egg(new(0, -0.65f, 0.05f), new(0.62f, 0.75f, 0.5f), Red.Mid, sides: 10)
-        .Times(4, (belly, i) => belly.Egg(new(0, -0.38f - i * 0.21f, -0.3f), new(i % 3 == 0 ? 0.32f : 0.4f, 0.15f, 0.2f), Gold.Mid))
+        .Times(4, (belly, i) =>
+            belly.Egg(new(0, -0.38f - i * 0.21f, -0.3f), new(i % 3 == 0 ? 0.32f : 0.4f, 0.15f, 0.2f), Gold.Mid))
         .Egg(new(0, 0.5f, 0), new(0.64f, 0.56f, 0.48f), Red.Mid, sides: 10)
         .Egg(new(0, 0.24f, -0.4f), new(0.46f, 0.24f, 0.3f), Red.Light, sides: 10)
         .Grin(new(0, 0.12f, -0.6f), 0.32f, teeth: 4)
-        .Plate(new(0, 0.98f, -0.05f), Outline(-0.24f, 0, 0.24f, 0, 0.32f, 0.36f, 0.14f, 0.2f, 0, 0.44f, -0.14f, 0.2f, -0.32f, 0.36f), 0.36f, Gold.Mid)
+        .Plate(new(0, 0.98f, -0.05f),
+            Outline(-0.24f, 0, 0.24f, 0, 0.32f, 0.36f, 0.14f, 0.2f, 0, 0.44f, -0.14f, 0.2f, -0.32f, 0.36f), 0.36f, Gold.Mid)
         .Tentacle(new(0.35f, -1.15f, 0.3f), heading: -35, curl: 20, Red.Dark)
         .Pair(side => side
             .Eye(new(0.27f, 0.62f, -0.4f), 0.17f, Gold.Mid)
             .Block(new(0.27f, 0.79f, -0.46f), new(0.42f, 0.1f, 0.16f), Red.Dark, roll: 22)
             .Ball(new(0.14f, 0.33f, -0.66f), 0.045f, Ink, sides: 6)
             .Spike(new(0.42f, 0.8f, 0), new(0.78f, 1.3f, 0), 0.14f, Cream.Mid)
-            .Plate(new(0.4f, -0.3f, 0.3f), Outline(0, 0, 0.6f, 0.95f, 0.98f, 0.1f, 0.76f, 0.16f, 0.66f, -0.16f, 0.46f, -0.04f, 0.22f, -0.34f), 0.07f, Orange.Mid)
+            .Plate(new(0.4f, -0.3f, 0.3f), Outline(0, 0, 0.6f, 0.95f, 0.98f, 0.1f, 0.76f, 0.16f, 0.66f,
+                -0.16f, 0.46f, -0.04f, 0.22f, -0.34f), 0.07f, Orange.Mid)
             .Pipe([new(0.4f, -0.3f, 0.27f), new(1, 0.65f, 0.27f), new(1.38f, -0.2f, 0.27f)], 0.055f, Red.Dark)
             .Rod(new(0.45f, -0.3f, -0.1f), new(0.6f, -0.55f, -0.35f), 0.13f, Red.Mid)
             .Paw(new(0.6f, -0.6f, -0.38f), 0.17f, Red.Dark)
@@ -148,7 +159,8 @@ static class BossModels
             .At(lip, scale: new(1, 0.75f, 1)).Extrude(Polygons.Sector(0, radius, 180, 360, steps: 8), 0.22f, Ink)
             .Egg(lip + new Vector3(0, -0.56f * radius, -0.11f), new(radius * 0.42f, radius * 0.16f, 0.02f), Red.Mid)
             .Times(teeth, (mouth, i) => mouth
-                .At(lip + new Vector3((i - (teeth - 1) / 2f) * 1.7f * radius / teeth, 0, -0.12f), scale: new Vector3(radius / teeth))
+                .At(lip + new Vector3((i - (teeth - 1) / 2f) * 1.7f * radius / teeth, 0, -0.12f),
+                    scale: new Vector3(radius / teeth))
                 .Extrude(Outline(-0.8f, 0, 0.8f, 0, 0, -1.4f), 0.2f, white));
 
         MeshBuilder Paw(Vector3 at, float radius, Color color) => boss

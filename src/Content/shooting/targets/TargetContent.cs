@@ -33,8 +33,9 @@ public static class TargetContent
     ];
 
     /// <summary>Its colliders are tagged with their scores, from "1" at the rim to "5".</summary>
-    public static Template ArenaRing { get; } = Breakable("ArenaRing", TargetModels.ArenaRing, Palette.Wood.Light, (root, _) => Sliding(root)
-        .Holding(scoringRings.Value.Select((disc, ring) => new MeshCollider { Mesh = disc }.Tagged($"{ring + 1}").Object)));
+    public static Template ArenaRing { get; } =
+        Breakable("ArenaRing", TargetModels.ArenaRing, Palette.Wood.Light, (root, _) => Sliding(root).Holding(
+            scoringRings.Value.Select((disc, ring) => new MeshCollider { Mesh = disc }.Tagged($"{ring + 1}").Object)));
 
     public static Template Bomb { get; } = Breakable("BombTarget", TargetModels.Bomb, Palette.Orange.Mid, (root, body) =>
     {
@@ -57,7 +58,8 @@ public static class TargetContent
 
     static Template Boss(string name, Func<Mesh> model) => Breakable(name, model, Palette.Gold.Mid, (root, body) =>
     {
-        body.Tagged(Tags.Boss).With(new MeshCollider(), new Sway { Degrees = new(0, 5, 2) }).At(0, height, 0).Material.Spotlit = true;
+        body.Tagged(Tags.Boss).With(new MeshCollider(), new Sway { Degrees = new(0, 5, 2) }).At(0, height, 0);
+        body.Material.Spotlit = true;
         body.Require<Shatterable>().Set(it => (it.IsTarget, it.Cuts) = (false, BossCuts));
         root.Holding(
             BossLights.Spotlight().Named(BossTarget.SpotlightName).Hidden(),
@@ -79,7 +81,8 @@ public static class TargetContent
     }
 
     /// <summary>Flips up from lying on its back, and then sets off along its line.</summary>
-    static SceneObject Sliding(SceneObject root) => root.With(new RotateAangle { StartAngle = new(90, 0, 0), Time = FlipSeconds });
+    static SceneObject Sliding(SceneObject root) =>
+        root.With(new RotateAangle { StartAngle = new(90, 0, 0), Time = FlipSeconds });
 
     internal static MeshRenderer Outlined(Mesh mesh) =>
         new() { Mesh = mesh, Material = { OutlineWidth = OutlineWidth, CastsShadow = true } };

@@ -3,7 +3,9 @@ using static FerroWind.Content.Palette;
 
 namespace FerroWind.Content;
 
-/// <summary>What there is to shoot, each around the point that the line of fire meets. All are closed solids, so they can be cut.</summary>
+/// <summary>
+/// What there is to shoot, each around the point that the line of fire meets. All are closed solids, so they can be cut.
+/// </summary>
 static class TargetModels
 {
     public const float ArenaRadius = 0.62f;
@@ -43,7 +45,8 @@ static class TargetModels
         .Block(new(0, -0.065f, 0), new(0.17f, 0.82f, 0.82f), Pink.Mid)
         .Block(new(0, -0.065f, 0), new(0.82f, 0.83f, 0.17f), Pink.Mid)
         .Ball(new(0, 0.4f, 0), 0.09f, Pink.Dark)
-        .Pair(bow => bow.Plate(new(0, 0.38f, 0), Outline(0, 0, 0.3f, -0.02f, 0.36f, 0.14f, 0.24f, 0.26f), 0.16f, Pink.Mid, bevel: 0.03f))
+        .Pair(bow =>
+            bow.Plate(new(0, 0.38f, 0), Outline(0, 0, 0.3f, -0.02f, 0.36f, 0.14f, 0.24f, 0.26f), 0.16f, Pink.Mid, bevel: 0.03f))
         .Build()).Build();
 
     /// <summary>A post from the ground up to a tray, which is left standing when the target has gone.</summary>
@@ -64,12 +67,15 @@ static class TargetModels
         .Times(3, (jaw, tooth) => jaw.Block(new((tooth - 1) * 0.085f, -0.14f, -0.47f), new(0.07f, 0.16f, 0.08f), Color.White))
         .Pair(side => side.Disc(new(0.1f, 0.08f, -0.52f), 0.068f, 0.06f, Red.Dark, sides: 8)));
 
-    /// <summary>One of a board's discs, counted from the rim. Each stands a little proud of the last, so a ray meets it first.</summary>
+    /// <summary>
+    /// One of a board's discs, counted from the rim. Each stands a little proud of the last, so a ray meets it first.
+    /// </summary>
     public static Mesh RingDisc(float boardRadius, int ring, int rings, Color color) => new MeshBuilder()
         .Disc(Vector3.Zero, boardRadius * (rings - ring) / rings, BoardDepth + ring * 2 * RingStep, color, RingSides).Build();
 
     static MeshBuilder Rings(float radius, params Color[] fromRim) =>
-        new MeshBuilder().Times(fromRim.Length, (board, ring) => board.Add(RingDisc(radius, ring, fromRim.Length, fromRim[ring])));
+        new MeshBuilder()
+            .Times(fromRim.Length, (board, ring) => board.Add(RingDisc(radius, ring, fromRim.Length, fromRim[ring])));
 
     static Mesh OnStick(MeshBuilder model) => model.Rod(new(0, -1.05f, 0), new(0, -0.45f, 0), 0.045f, Wood.Mid).Build();
 }

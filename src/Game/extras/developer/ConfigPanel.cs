@@ -67,7 +67,8 @@ public sealed class ConfigPanel : PanelBase
 
     void InitScene()
     {
-        var (rally, arena) = (SceneNames(Config.RallyMap, Config.RallyMapCount), SceneNames(Config.ArenaMap, Config.ArenaMapCount));
+        var (rally, arena) =
+            (SceneNames(Config.RallyMap, Config.RallyMapCount), SceneNames(Config.ArenaMap, Config.ArenaMapCount));
         Offer(Scene_Normal, [.. SceneNames(1, MaxSceneEndIndex).Except(rally).Except(arena)], name => _SimpleSceneName = name);
         Offer(Scene_Rally, rally, name => _RallySceneName = name);
         Offer(Scene_Arena, arena, name => _ArenaSceneName = name);

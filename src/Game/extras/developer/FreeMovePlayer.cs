@@ -92,7 +92,13 @@ public sealed partial class FreeMovePlayer : Component
 
     void Move(eDir dir)
     {
-        Vector3 way = dir switch { eDir.Forward => Object.Forward, eDir.Back => -Object.Forward, eDir.Left => -Object.Right, _ => Object.Right };
+        Vector3 way = dir switch
+        {
+            eDir.Forward => Object.Forward,
+            eDir.Back => -Object.Forward,
+            eDir.Left => -Object.Right,
+            _ => Object.Right,
+        };
         RestartRoutine(nameof(Walk), Walk(Object.Position + way * Stride));
     }
 

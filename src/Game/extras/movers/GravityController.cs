@@ -5,5 +5,6 @@ public sealed class GravityController : Component
 {
     public float Force = 9.8f;
 
-    protected override void OnPhysicsStep() => RigidBody.WorldGravity = Services.Get<IDevice>().Acceleration with { Z = 0 } * Force;
+    protected override void OnPhysicsStep() =>
+        RigidBody.WorldGravity = Services.Get<IDevice>().Acceleration with { Z = 0 } * Force;
 }

@@ -12,7 +12,8 @@ public sealed class TargetSwing : Swing
         switch (roType)
         {
             case RoType.摇晃靶子:
-                Rock(this, Vector3.UnitX, [.. new float[] { -3, 3, -3, 3, 0 }.Select(degrees => (degrees, 0.3f, Ease.InOutSine))]);
+                Rock(this, Vector3.UnitX,
+                    [.. new float[] { -3, 3, -3, 3, 0 }.Select(degrees => (degrees, 0.3f, Ease.InOutSine))]);
                 break;
             case RoType.圆形靶子:
                 KnockAside(Ease.InOutQuad);

@@ -12,7 +12,8 @@ public sealed class LevelManangr : Component
     /// <summary>The registry if there is one: a scene that is being torn down must not make another.</summary>
     public static LevelManangr? Existing => instance.Value.OrNone();
 
-    public static LevelManangr _instance() => instance.Value = Existing ?? new SceneObject("M_LevelManangr").Spawn().Add(new LevelManangr());
+    public static LevelManangr _instance() =>
+        instance.Value = Existing ?? new SceneObject("M_LevelManangr").Spawn().Add(new LevelManangr());
 
     /// <summary>The first reaction to ask for a name keeps it.</summary>
     public void AddEvent(string name, StateBasic reaction) => EventList.TryAdd(name, reaction);

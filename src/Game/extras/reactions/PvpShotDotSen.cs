@@ -2,7 +2,9 @@ namespace FerroWind.Game.Extras;
 
 public sealed record ScoreGameObj(int Score, SceneObject Tran);
 
-/// <summary>Registers a target board's score dots: the objects under <see cref="ShotDot"/> that are named with their scores.</summary>
+/// <summary>
+/// Registers a target board's score dots: the objects under <see cref="ShotDot"/> that are named with their scores.
+/// </summary>
 public sealed class PvpShotDotSen : Component
 {
     public SceneObject? ShotDot;

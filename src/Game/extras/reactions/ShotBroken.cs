@@ -17,7 +17,8 @@ public class ShotBroken : StateBasic
     public override void OnUpdate()
     {
         Swing.Rock(RotateObj, Vector3.UnitZ,
-            (-30, movetime / 2, Ease.OutQuart), (15, movetime, Ease.OutQuad), (-10, movetime, Ease.OutQuad), (0, movetime, Ease.OutQuad));
+            (-30, movetime / 2, Ease.OutQuart), (15, movetime, Ease.OutQuad), (-10, movetime, Ease.OutQuad),
+            (0, movetime, Ease.OutQuad));
         DropAndRise(moveobj, movetime);
     }
 

@@ -30,7 +30,8 @@ public sealed class ShotEventAniBasic : Component
         if (anitype == AniType.Move && moveAnis.ElementAtOrDefault(index) is { } slide)
             this.TweenLocalPosition(slide.pos.LocalPosition, slide.MoveTime).Eased(slide.Ease).Looped();
         else if (anitype == AniType.Rotate && Ani.ElementAtOrDefault(index) is { } turn)
-            Tween.To(this, () => angle, value => angle = value, turn.angle, turn.movetime).Eased(turn.m_Ease).OnUpdate(SetVertor).Then(NextTurn);
+            Tween.To(this, () => angle, value => angle = value, turn.angle, turn.movetime).Eased(turn.m_Ease)
+                .OnUpdate(SetVertor).Then(NextTurn);
     }
 
     public void SetVertor() => Object.LocalEuler = moveVector = TweenStateBasic.OnAxes(rotateType, angle);

@@ -28,7 +28,8 @@ public abstract class StateBasic : TweenStateBasic, ShotSetArrow
 
     public virtual void SetData()
     {
-        transforms = [.. this.Tree().Where(part => part.ActiveInScene && part.Name != Object.Name && part.Get<ParticleEmitter>() is null)];
+        transforms =
+            [.. this.Tree().Where(part => part.ActiveInScene && part.Name != Object.Name && part.Get<ParticleEmitter>() is null)];
         transforms.ForEach(part => part.GetOrAdd<NameData>().NAME = Object.Name);
     }
 
@@ -66,8 +67,8 @@ public abstract class StateBasic : TweenStateBasic, ShotSetArrow
 
     protected static void DropAndRise(SceneObject item, float seconds)
     {
-        Tween To(float y, float time) =>
-            Tween.To(item, () => item.LocalPosition.Y, value => item.LocalPosition = item.LocalPosition with { Y = value }, y, time);
+        void SetHeight(float y) => item.LocalPosition = item.LocalPosition with { Y = y };
+        Tween To(float y, float time) => Tween.To(item, () => item.LocalPosition.Y, SetHeight, y, time);
         Tween.Sequence(item).Append(To(DropTo, seconds).Eased(Ease.OutQuart)).Append(To(0, 2 * seconds).Eased(Ease.OutSine));
     }
 }

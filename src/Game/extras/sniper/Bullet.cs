@@ -34,7 +34,8 @@ public sealed class Bullet : Component
     protected override void OnFrame()
     {
         Vector3 from = lastPosition, way = (lastPosition = Object.Position) - from;
-        if (way != Vector3.Zero && Rays.CastNearest(new Ray(from, way.Unit()), way.Length() + Radius) is { } hit && hit.Collider != touching)
+        if (way != Vector3.Zero && Rays.CastNearest(new Ray(from, way.Unit()), way.Length() + Radius) is { } hit
+            && hit.Collider != touching)
             Touch(touching = hit.Collider);
     }
 

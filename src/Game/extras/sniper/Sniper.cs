@@ -66,7 +66,8 @@ public sealed class Sniper : Component
     {
         if (CurrentPhase != Phase.Snipe || !Finger.IsDown)
             return;
-        var aim = new Vector3((Finger.Position - originalMousePoint) * viewRangeProportion, Object.Position.Z + distanceToVirtualSurface);
+        var aim = new Vector3((Finger.Position - originalMousePoint) * viewRangeProportion,
+            Object.Position.Z + distanceToVirtualSurface);
 
         // A critically damped spring.
         float stiffness = 2 / smoothTime, decay = MathF.Exp(-stiffness * Clock.Delta);
@@ -106,7 +107,8 @@ public sealed class Sniper : Component
         float DegreesOff() => float.RadiansToDegrees(2 * MathF.Acos(MathF.Min(1, MathF.Abs(Object.Rotation.W))));
         while (DegreesOff() > Straight)
         {
-            Object.Rotation = Quaternion.Slerp(Object.Rotation, Quaternion.Identity, MathF.Min(1, TurnBackSpeed * Clock.Delta / DegreesOff()));
+            Object.Rotation =
+                Quaternion.Slerp(Object.Rotation, Quaternion.Identity, MathF.Min(1, TurnBackSpeed * Clock.Delta / DegreesOff()));
             yield return Wait.Frame;
         }
         (Object.Rotation, CurrentPhase) = (Quaternion.Identity, Phase.Idle);

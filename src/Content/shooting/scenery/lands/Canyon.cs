@@ -33,7 +33,9 @@ sealed class Canyon() : Scenery(Hex(0x16B8C9), new Lane(Hex(0xF2B05E), Hex(0xFCE
         far.Ridge(Mesa(rock, seam, cap, 1.7f), 150, (-44, 17), (47, 15), (-24, 8), (27, 7));
         far.Ridge(Mesa(Hex(0xD98A80), Hex(0xC47470), cap, 0.55f), 230, (-20, 24), (26, 30));
         far.Ground.Pipe([.. Arc(new(0, 2, 120), 13, -10, 190, 8)], 2.6f, rock, seam);
-        far.Lights.At(24, 62, 300).Flat(Polygons.Regular(24, 19), Hex(0xFFF3C4)).At(24, 62, 299).Flat(Polygons.Regular(24, 15), Hex(0xFFFCE8));
+        far.Lights
+            .At(24, 62, 300).Flat(Polygons.Regular(24, 19), Hex(0xFFF3C4))
+            .At(24, 62, 299).Flat(Polygons.Regular(24, 15), Hex(0xFFFCE8));
         far.Clouds(Hex(0xFFF4E0), (-40, 62, 6), (34, 38, 4));
         far.Adrift(Balloon(Palette.Red.Mid, Palette.Gold.Light), new(20, 32, 90), 3);
     }
@@ -51,18 +53,21 @@ sealed class Canyon() : Scenery(Hex(0x16B8C9), new Lane(Hex(0xF2B05E), Hex(0xFCE
         .Build();
 
     static Mesh Hoodoo() => new MeshBuilder()
-        .Banded(Vector3.Zero, Outline(0.7f, 0, 0.48f, 0.7f, 0.52f, 1.2f, 0.34f, 1.9f, 0.24f, 2.5f, 0.62f, 2.7f, 0.5f, 3.15f, 0, 3.3f), 6, seam, rock, cap)
+        .Banded(Vector3.Zero, Outline(0.7f, 0, 0.48f, 0.7f, 0.52f, 1.2f, 0.34f, 1.9f, 0.24f, 2.5f,
+            0.62f, 2.7f, 0.5f, 3.15f, 0, 3.3f), 6, seam, rock, cap)
         .Build();
 
     static Mesh Signpost() => new MeshBuilder()
         .Block(new(0, 0.75f, 0), new(0.1f, 1.5f, 0.1f), Bark)
-        .Times(2, (post, i) => post.Plate(new(0, 1.28f - i * 0.33f, -0.06f), Outline(-0.35f, -0.12f, 0.28f, -0.12f, 0.44f, 0, 0.28f, 0.12f, -0.35f, 0.12f),
+        .Times(2, (post, i) => post.Plate(new(0, 1.28f - i * 0.33f, -0.06f),
+            Outline(-0.35f, -0.12f, 0.28f, -0.12f, 0.44f, 0, 0.28f, 0.12f, -0.35f, 0.12f),
             0.05f, i == 0 ? Palette.Cream.Mid : Palette.Wood.Mid, roll: 174 - i * 180))
         .Build();
 
     static Mesh WaterTower() => new MeshBuilder()
         .Pair(side => side
-            .Times(2, (legs, i) => legs.Rod(new(0.75f, 0, i * 1.2f - 0.6f), new(0.5f, 2.6f, i * 0.8f - 0.4f), 0.08f, Bark, sides: 4))
+            .Times(2, (legs, i) =>
+                legs.Rod(new(0.75f, 0, i * 1.2f - 0.6f), new(0.5f, 2.6f, i * 0.8f - 0.4f), 0.08f, Bark, sides: 4))
             .Rod(new(0.7f, 0.5f, -0.56f), new(-0.55f, 2.1f, -0.45f), 0.05f, Palette.Wood.Mid, sides: 4))
         .Banded(new(0, 2.6f, 0), Outline(0, 0, 0.85f, 0, 0.85f, 0.3f, 0.85f, 0.4f, 0.85f, 0.85f, 0.85f, 0.95f, 0.85f, 1.25f), 9,
             Palette.Slate.Mid, Palette.Wood.Mid)

@@ -21,14 +21,16 @@ sealed class Crystal() : Scenery(Palette.Gold.Mid, new Lane(Hex(0x4A3596), Hex(0
     {
         Mesh ice = Cluster(Palette.Neon), rose = Cluster(Palette.Pink), amethyst = Cluster(Palette.Violet);
         var pylon = new MeshBuilder()
-            .Banded(Vector3.Zero, Outline(0.26f, 0, 0.14f, 0.25f, 0.09f, 1.2f, 0.2f, 1.35f, 0, 1.35f), 4, darkStone, Palette.Slate.Light).Build();
+            .Banded(Vector3.Zero, Outline(0.26f, 0, 0.14f, 0.25f, 0.09f, 1.2f, 0.2f, 1.35f, 0, 1.35f),
+                4, darkStone, Palette.Slate.Light).Build();
         var beacon = new MeshBuilder()
             .Striped(new(0, 1.45f, 0), Outline(0, 0, 0.18f, 0.26f, 0, 0.6f), 6, Palette.Neon.Light, Palette.Neon.Mid).Build();
         var stalk = new MeshBuilder().Rod(Vector3.Zero, new(0, 1, 0), 0.16f, Palette.Violet.Light, taper: 0.6f).Build();
 
         piece.Line(pylon, perSide: 3, x: 2.27f, firstZ: 1.2f, beacon);
-        foreach (var (x, z, scale, glow) in new[] { (-3.1f, 10f, 1.3f, Palette.Pink), (3.2f, 19, 1.5f, Palette.Neon), (2.7f, 5, 0.8f, Palette.Gold) })
-            piece.Place(stalk, x, z, scale, lights: MushroomCap(glow));
+        piece.Place(stalk, -3.1f, 10, scale: 1.3f, lights: MushroomCap(Palette.Pink));
+        piece.Place(stalk, 3.2f, 19, scale: 1.5f, lights: MushroomCap(Palette.Neon));
+        piece.Place(stalk, 2.7f, 5, scale: 0.8f, lights: MushroomCap(Palette.Gold));
         piece.Scatter(5, gap: (0, 1), scale: (0.7f, 1.25f), ice, amethyst, rose, ice);
         piece.Scatter(5, gap: (2.5f, 8), scale: (1.7f, 2.9f), amethyst, ice, rose);
         piece.Scatter(4, gap: (0, 2), scale: (0.6f, 1.1f), Rock(stone));
@@ -63,11 +65,13 @@ sealed class Crystal() : Scenery(Palette.Gold.Mid, new Lane(Hex(0x4A3596), Hex(0
     static Mesh Cluster(Shades gem) => new MeshBuilder()
         .Times(4, (cluster, i) => cluster
             .At(new(0, -0.05f, 0), i == 0 ? new(0, 0, 5) : new(30, i * 120 - 60, 0), new Vector3(i == 0 ? 1 : 0.4f + i * 0.08f))
-            .Lathe(Outline(0.2f, 0, 0.36f, 1.75f, 0, 2.4f), (band, side) => band == 1 ? gem.Light : side % 2 == 0 ? gem.Mid : gem.Dark, sides: 6))
+            .Lathe(Outline(0.2f, 0, 0.36f, 1.75f, 0, 2.4f), (band, side) =>
+                band == 1 ? gem.Light : side % 2 == 0 ? gem.Mid : gem.Dark, sides: 6))
         .Build();
 
     static Mesh MushroomCap(Shades glow) => new MeshBuilder()
-        .Banded(new(0, 0.95f, 0), Outline(0, 0, 0.62f, 0, 0.56f, 0.2f, 0.34f, 0.4f, 0, 0.48f), 10, glow.Dark, glow.Dark, glow.Mid, glow.Light)
+        .Banded(new(0, 0.95f, 0), Outline(0, 0, 0.62f, 0, 0.56f, 0.2f, 0.34f, 0.4f, 0, 0.48f), 10,
+            glow.Dark, glow.Dark, glow.Mid, glow.Light)
         .Times(3, (cap, i) => cap.Ball(new((i - 1) * 0.3f, 1.14f + i % 2 * 0.08f, -0.46f), 0.07f, White, sides: 5))
         .Build();
 }

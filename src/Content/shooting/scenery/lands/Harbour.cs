@@ -20,7 +20,8 @@ sealed class Harbour() : Scenery(Palette.Red.Mid, new Lane(Hex(0x22BEE0), Hex(0x
     private protected override void Furnish(Diorama piece)
     {
         Mesh palm = Palm(), hut = Cottage(White, Palette.Blue.Mid, Palette.Red.Mid);
-        Islet(piece, new(-4, 0, 12), 2, (palm, -0.1f, 0.2f, 0), (Parasol(Palette.Red.Mid), 1, -0.9f, 0), (Rock(Palette.Grey.Mid), -0.4f, -1.3f, 0));
+        Islet(piece, new(-4, 0, 12), 2, (palm, -0.1f, 0.2f, 0), (Parasol(Palette.Red.Mid), 1, -0.9f, 0),
+            (Rock(Palette.Grey.Mid), -0.4f, -1.3f, 0));
         Islet(piece, new(4.9f, 0, 17), 2.8f, (palm, -0.8f, -1.4f, 180), (hut, 0.4f, 0.6f, 15), (Barrel(), -1.8f, 0, 0));
         Islet(piece, new(4.15f, 0, 5), 1.8f, (palm, 0, 0, 160), (Parasol(Palette.Violet.Mid), -0.7f, -0.8f, 0));
         Islet(piece, new(-8.5f, 0, 3), 3, (palm, 1, 0, 20), (palm, -1, 1, 200));
@@ -35,7 +36,8 @@ sealed class Harbour() : Scenery(Palette.Red.Mid, new Lane(Hex(0x22BEE0), Hex(0x
             .Banded(new(1.52f, 0, i * 2 + 0.5f), Outline(0.11f, 0, 0.11f, 0.12f, 0.11f, 0.19f, 0.11f, 0.28f, 0, 0.3f), 6,
                 Bark, Palette.Cream.Mid, Bark, Palette.Wood.Light)));
         piece.Ground.Times(60, (sea, i) => sea.Patch(
-            new((i % 2 * 2 - 1) * piece.Dice.Range(2f, 7f), 0.008f, i / 3f), Outline(-0.35f, 0, 0, 0.09f, 0.35f, 0, 0, -0.04f), Hex(0xC4F6FF)));
+            new((i % 2 * 2 - 1) * piece.Dice.Range(2f, 7f), 0.008f, i / 3f),
+            Outline(-0.35f, 0, 0, 0.09f, 0.35f, 0, 0, -0.04f), Hex(0xC4F6FF)));
     }
 
     private protected override void PaintSkyline(Diorama far)
@@ -43,13 +45,15 @@ sealed class Harbour() : Scenery(Palette.Red.Mid, new Lane(Hex(0x22BEE0), Hex(0x
         far.Ridge(Mountain(Hex(0x2FA878), Hex(0x5FCB70)), 230, (-58, 32), (-32, 17), (66, 20));
         far.Ridge(Mound(Palette.Grey.Mid, 0.5f), 100, (19, 8));
         far.Ground
-            .Banded(new(19, 3, 103), [.. Enumerable.Range(0, 6).Select(i => new Vector2(2.7f - i * 0.22f, i * 3.6f))], 10, Palette.Red.Mid, White)
+            .Banded(new(19, 3, 103), [.. Enumerable.Range(0, 6).Select(i => new Vector2(2.7f - i * 0.22f, i * 3.6f))],
+                10, Palette.Red.Mid, White)
             .Banded(new(19, 21, 103), Outline(0, 0, 2.5f, 0, 2.5f, 0.6f, 1.3f, 0.6f, 1.3f, 2.8f, 2.1f, 2.8f, 0, 5), 10,
                 Palette.Slate.Mid, Palette.Slate.Mid, White, Palette.Gold.Mid, Palette.Red.Dark, Palette.Red.Mid);
         far.Clouds(White, (-40, 52, 8), (42, 74, 6), (-6, 22, 5), (56, 22, 6));
         far.Adrift(Balloon(Palette.Orange.Mid, White), new(-12, 33, 90), 2.6f);
 
-        var gull = new MeshBuilder().Pair(wing => wing.Flat(Outline(0, 0, 0.45f, 0.22f, 1, 0.1f, 0.45f, 0.42f, 0, 0.18f), White)).Build();
+        var gull = new MeshBuilder().Pair(wing => wing.Flat(Outline(0, 0, 0.45f, 0.22f, 1, 0.1f, 0.45f, 0.42f, 0, 0.18f), White))
+            .Build();
         foreach (var at in new Vector3[] { new(3, 20, 70), new(7, 22, 70), new(5.5f, 17.5f, 70) })
             far.Adrift(gull, at, 1.2f);
     }
@@ -69,9 +73,11 @@ sealed class Harbour() : Scenery(Palette.Red.Mid, new Lane(Hex(0x22BEE0), Hex(0x
         var frond = new MeshBuilder().Lathe(Outline(0, 0, 0.26f, 0.6f, 0, 0.75f), Hex(0x35B84A), sides: 4)
             .Spike(new(0, 0.55f, 0), new(0, 1.3f, 0.55f), 0.25f, Hex(0x4FCB4F), sides: 4).Build();
         return new MeshBuilder()
-            .Pipe([.. Enumerable.Range(0, 6).Select(i => new Vector3(crown.X * i * i / 25, crown.Y * i / 5, 0))], 0.13f, Palette.Wood.Mid, Bark)
+            .Pipe([.. Enumerable.Range(0, 6).Select(i => new Vector3(crown.X * i * i / 25, crown.Y * i / 5, 0))],
+                0.13f, Palette.Wood.Mid, Bark)
             .Times(7, (palm, i) => palm.At(crown, new(68, i * 360f / 7, 0), new(1.1f, 1, 0.6f)).Add(frond))
-            .Times(2, (palm, i) => palm.Ball(crown + new Vector3(i * 0.26f - 0.13f, -0.16f, -0.14f), 0.14f, Palette.Wood.Dark, sides: 5))
+            .Times(2, (palm, i) =>
+                palm.Ball(crown + new Vector3(i * 0.26f - 0.13f, -0.16f, -0.14f), 0.14f, Palette.Wood.Dark, sides: 5))
             .Build();
     }
 
@@ -90,7 +96,8 @@ sealed class Harbour() : Scenery(Palette.Red.Mid, new Lane(Hex(0x22BEE0), Hex(0x
         .Build();
 
     static Mesh Buoy() => new MeshBuilder()
-        .Banded(Vector3.Zero, Outline(0.36f, 0, 0.36f, 0.14f, 0.2f, 0.2f, 0.15f, 0.45f, 0.1f, 0.7f, 0.05f, 0.9f), 7, Palette.Red.Mid, White)
+        .Banded(Vector3.Zero, Outline(0.36f, 0, 0.36f, 0.14f, 0.2f, 0.2f, 0.15f, 0.45f, 0.1f, 0.7f, 0.05f, 0.9f),
+            7, Palette.Red.Mid, White)
         .Ball(new(0, 0.95f, 0), 0.11f, Palette.Gold.Mid, sides: 5)
         .Build();
 }

@@ -21,7 +21,8 @@ sealed class Meadow() : Scenery(Palette.Violet.Mid, new Lane(Hex(0x6CCB45), Hex(
         piece.Scatter(6, gap: (2.5f, 8), scale: (1.1f, 1.6f), pine, green, pine, orange, pine, pink);
         piece.Scatter(4, gap: (0, 1), scale: (0.45f, 0.7f), rock, Mound(Hex(0x3FB24A), 1, sides: 7));
         piece.Patches(Hex(0x82D950), 12, radius: (0.4f, 1));
-        piece.Verge(56, Tuft(Hex(0x3FA83A)), Tuft(Hex(0x4DB83C)), Flower(White), Flower(Palette.Pink.Light), Flower(Palette.Red.Mid));
+        piece.Verge(56, Tuft(Hex(0x3FA83A)), Tuft(Hex(0x4DB83C)), Flower(White), Flower(Palette.Pink.Light),
+            Flower(Palette.Red.Mid));
     }
 
     private protected override void PaintSkyline(Diorama far)
@@ -32,8 +33,10 @@ sealed class Meadow() : Scenery(Palette.Violet.Mid, new Lane(Hex(0x6CCB45), Hex(
         far.Clouds(White, (-44, 56, 6.5f), (45, 67, 7.5f), (6, 27, 3.2f), (-8, 84, 4));
 
         var rotor = new MeshBuilder().Ball(new(0, 0, -0.05f), 0.1f, Palette.Red.Mid).Times(3, (it, blade) => it
-            .Plate(Vector3.Zero, Outline(-0.03f, 0, 0.04f, 0, 0.11f, 0.25f, 0.06f, 0.75f, -0.03f, 0.75f), 0.03f, White, roll: blade * 120)
-            .Plate(Vector3.Zero, Outline(-0.03f, 0.75f, 0.06f, 0.75f, 0.02f, 1, -0.02f, 1), 0.03f, Palette.Red.Mid, roll: blade * 120)).Build();
+            .Plate(Vector3.Zero, Outline(-0.03f, 0, 0.04f, 0, 0.11f, 0.25f, 0.06f, 0.75f, -0.03f, 0.75f),
+                0.03f, White, roll: blade * 120)
+            .Plate(Vector3.Zero, Outline(-0.03f, 0.75f, 0.06f, 0.75f, 0.02f, 1, -0.02f, 1), 0.03f,
+                Palette.Red.Mid, roll: blade * 120)).Build();
         foreach (var hub in new Vector3[] { new(-21, 17, 84), new(21.5f, 15.5f, 90), new(12, 13, 150) })
         {
             far.Ground.Rod(new(hub.X, 0, hub.Z + 1), hub + Vector3.UnitZ, hub.Y * 0.055f, White, taper: 0.45f);

@@ -54,7 +54,8 @@ sealed class Snowfield() : Scenery(Palette.Orange.Mid, new Lane(Hex(0xEAF3FF), H
         .Build();
 
     static Mesh IceBlocks() => new MeshBuilder()
-        .Times(3, (ice, i) => ice.Rod(new(i * 0.2f - 0.2f, 0, 0), new(i * 0.4f - 0.4f, 0.6f + i % 2 * 0.5f, 0), 0.2f, Palette.Blue.Light, 0.3f, 4))
+        .Times(3, (ice, i) =>
+            ice.Rod(new(i * 0.2f - 0.2f, 0, 0), new(i * 0.4f - 0.4f, 0.6f + i % 2 * 0.5f, 0), 0.2f, Palette.Blue.Light, 0.3f, 4))
         .Build();
 
     static Mesh Lamp() => new MeshBuilder()
