@@ -5,9 +5,10 @@ namespace FerroWind.Content;
 /// <summary>What lights up a beaten boss while the world around it goes dark.</summary>
 static class BossLights
 {
+    // A sheet through the boss's middle: a cone around it would veil its face.
     static readonly Mesh beam = new MeshBuilder()
-        .Lathe(Outline(1.5f, 0.04f, 0.2f, 7), Color.White, sides: 20)
-        .Patch(new(0, 0.04f, 0), Polygons.Regular(20, 1.5f), Color.White)
+        .Flat(Outline(-1.3f, 0.04f, 1.3f, 0.04f, 0.2f, 7, -0.2f, 7), Color.White)
+        .Patch(new(0, 0.04f, 0), Polygons.Regular(20, 1.3f), Color.White)
         .Build();
 
     static readonly ParticleStyle sparks = new(Art.Get("sparkle"), Art.Get("star"))
@@ -23,9 +24,9 @@ static class BossLights
     };
 
     public static SceneObject Spotlight() =>
-        new MeshRenderer { Mesh = beam, Material = { Color = Palette.Gold.Light.WithAlpha(0.16f), Unlit = true } };
+        new MeshRenderer { Mesh = beam, Material = { Color = Palette.Gold.Light.WithAlpha(0.22f), Unlit = true } };
 
     public static SceneObject Aura() => new ParticleEmitter { Style = sparks }.Holding(
-        new Billboard { Sprite = Art.Get("rays"), Size = 4.6f, Color = Palette.Gold.Mid, Glows = true }
+        new Billboard { Sprite = Art.Get("rays"), Size = 3.8f, Color = Palette.Gold.Mid, Glows = true }
             .With(new Spin()).At(0, 0, 0.8f));
 }
