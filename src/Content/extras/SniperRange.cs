@@ -74,7 +74,8 @@ public static class SniperRange
         Hittable.Mode.KnockDown).Named("Board");
 
     static SceneObject Star() => Target(
-        new MeshBuilder().Add(TargetModels.Stand(2.4f)).Put(TargetModels.Star(), new(0, 2.8f, 0)).Build(), Hittable.Mode.KnockOut);
+        new MeshBuilder().Add(TargetModels.Stand(2.4f)).Put(TargetModels.Star(), new(0, 2.8f, 0))
+            .Build(), Hittable.Mode.KnockOut);
 
     static SceneObject Melon()
     {
