@@ -11,10 +11,10 @@ public class VideoButtonTests
     public enum Fate { Watched, ClosedEarly, NoVideo, LeftWhileWaiting }
 
     /// <summary>How a button answers a press while no video is loaded.</summary>
-    enum Unloaded { Waits, WaitsOnWhenLeft, DoesNothing }
+    enum Unloaded { Waits, WaitsOnWhenLeft, DoesNothing, IsForfeited }
 
     /// <param name="Rewards">How many times the video's reward has been paid.</param>
-    /// <param name="Exit">Leaves the panel. None where the press itself does.</param>
+    /// <param name="Exit">Leaves the panel. None where the press itself does, or there is no panel.</param>
     sealed record Offer(IInScene Button, Func<double> Rewards, IInScene? Exit, Unloaded Unloaded = Unloaded.Waits);
 
     /// <summary>Each brings a player who stands at home before one button.</summary>
@@ -58,6 +58,22 @@ public class VideoButtonTests
         [AdReason.DailyGift] = game =>
             On<ADGiftPanel>(game, panel => panel.GetInChildren<ADGiftRow>()!.ADBtn, () => game.Save.AdGiftIndex - 1),
         [AdReason.Vip] = game => On<VIPPanel>(game, panel => panel.btn_AD, () => game.Save.RewardAdTimes),
+        [AdReason.SuperGun] = game =>
+        {
+            var choice = game.EnterLevel().Tap("SuperGun").Find<SelectDropDownItem>();
+            return new(choice, () => game.Save.ShootingBullet, null, Unloaded.DoesNothing);
+        },
+        [AdReason.Revive] = game =>
+        {
+            var panel = game.EnterLevel().LoseLevel().Wait(0.5).Find<TryAgainUI>();
+            return new(panel.movieButton, () => panel.Exists() && game.CanShoot ? 1 : 0, panel.homeButton, Unloaded.IsForfeited);
+        },
+        [AdReason.LevelReward] = game =>
+        {
+            var panel = game.EnterLevel().WinLevel().Wait(2).Find<LevelUpGiveCoinPanel>();
+            GameManager.Instance.WaveDataAwared.Diamond = 100;
+            return new(panel.btn_Double, () => game.Quit().ReadSaveFile().DiamondNum / 300, panel.btn_Get);
+        },
     };
 
     public static TheoryData<AdReason, Fate> Cases
@@ -67,7 +83,8 @@ public class VideoButtonTests
             TheoryData<AdReason, Fate> cases = [];
             foreach (var reason in offers.Keys)
                 foreach (var fate in Enum.GetValues<Fate>())
-                    cases.Add(reason, fate);
+                    if ((reason, fate) != (AdReason.SuperGun, Fate.LeftWhileWaiting))
+                        cases.Add(reason, fate);
             return cases;
         }
     }
@@ -78,7 +95,8 @@ public class VideoButtonTests
         using var game = AtHome(save =>
         {
             (save.PlayerLevel, save.MaxGunLevel, save.SpaceUseList) = (2, 10, Board(0));
-            (save.CoinsNum, save.RallyTimes, save.ArenaTimes) = (0, 0, 0);
+            (save.CoinsNum, save.RallyTimes, save.ArenaTimes, save.ShootingBullet) = (0, 0, 0, 0);
+            save.shootingLevel = Tables.Tuning.FreeDoubleRewardLevel;
         });
         var offer = offers[reason](game);
         if (fate is Fate.NoVideo or Fate.LeftWhileWaiting)
@@ -97,7 +115,7 @@ public class VideoButtonTests
             case Fate.NoVideo:
                 Assert.Equal(offer.Unloaded == Unloaded.DoesNothing, offer.Button.Object.ActiveSelf);
                 game.Wait(LongestWait);
-                Assert.True(offer.Button.Object.ActiveSelf);
+                Assert.Equal(offer.Unloaded != Unloaded.IsForfeited, offer.Button.Object.ActiveSelf);
                 break;
             case Fate.LeftWhileWaiting:
                 LeaveForAnotherPanel(game, offer);
@@ -113,7 +131,7 @@ public class VideoButtonTests
     static void LeaveForAnotherPanel(Playtest game, Offer offer)
     {
         if (offer.Exit is not null)
-            game.Tap(offer.Exit);
+            game.Wait(1).Tap(offer.Exit).WaitForHome();
         var other = game.Open<TimePropPanel>();
         Assert.Equal(offer.Unloaded == Unloaded.WaitsOnWhenLeft, game.RestoreVideos().Wait(1.1).IsShowingVideo);
         if (game.IsShowingVideo)

@@ -54,6 +54,7 @@ public sealed class AirDropPanel : FeaturePanel
             return;
         Reward();
         Gains.SpendDiamonds(DiamondPrice, "领取空投");
+        PlaySound(AudioType.Click);
         Analytics.Combo_DiamondForKongtou();
     }
 }

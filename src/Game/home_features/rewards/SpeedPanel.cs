@@ -52,6 +52,7 @@ public sealed class SpeedPanel : FeaturePanel
             return;
         Gains.SpendDiamonds(DiamondPrice, "金币加速");
         Analytics.Combo_DiamondForSpeed();
+        PlaySound(AudioType.Medal);
         AdCallback();
         Close();
     }

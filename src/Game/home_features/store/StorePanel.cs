@@ -6,6 +6,7 @@ public sealed class StorePanel : FeaturePanel
     /// <summary>The distance between two rows, and how many a list shows. It opens with the best gun in the last.</summary>
     public const int RowPitch = 230, RowsInView = 6;
 
+    const float ArrivalSeconds = 0.22f;
     const string Shop = "普通商店", VideoPosition = "商店看广告买枪";
 
     public Toggle btn_Weapon = null!, btn_Privilege = null!;
@@ -27,19 +28,20 @@ public sealed class StorePanel : FeaturePanel
     public override void OnEnter()
     {
         base.OnEnter();
-        FreshWeapon();
-        FreshBuff();
-        PrivilegePanel.ScrollTo(0);
-        WeaponPanel.StopMovement();
-        // New rows are not laid out before the frame's end, and a list that seems short would spring back.
-        WeaponPanel.Content.Require<Layout>().Arrange();
-        WeaponPanel.Content.AnchoredPosition = new Vector2(0, RowPitch * Math.Max(0, Save.MaxGunLevel - RowsInView));
+        RestartRoutine(nameof(ShowListOnArrival), ShowListOnArrival());
+    }
+
+    public override void OnExit()
+    {
+        StopRoutines(nameof(ShowListOnArrival));
+        HideLists();
+        base.OnExit();
     }
 
     protected override void SetUp()
     {
-        btn_Weapon.OnPress(() => ChangePanel(1));
-        btn_Privilege.OnPress(() => ChangePanel(2));
+        btn_Weapon.OnPress(() => ChangePanel(btn_Weapon));
+        btn_Privilege.OnPress(() => ChangePanel(btn_Privilege));
         ComEventCenter.Listen(this, ComEventTypeEnum.VideoStoreSend, CallBack);
         ComEventCenter.Listen(this, ComEventTypeEnum.FreshCoins, ShowAffordability);
         for (int gun = 0; gun < Constant.GunCount; gun++)
@@ -80,10 +82,27 @@ public sealed class StorePanel : FeaturePanel
         }
     }
 
-    void ChangePanel(int whitch)
+    IEnumerator<Wait> ShowListOnArrival()
     {
-        (whitch == 1 ? btn_Weapon : btn_Privilege).IsOn = true;
-        Help.SetBtnState(whitch == 1, WeaponPanel, PrivilegePanel);
+        HideLists();
+        FreshWeapon();
+        FreshBuff();
+        yield return Wait.Seconds(ArrivalSeconds);
+        ShowChosenList();
+        PrivilegePanel.ScrollTo(0);
+        // New rows are not laid out before the frame's end, and a list that seems short would spring back.
+        WeaponPanel.Content.Require<Layout>().Arrange();
+        WeaponPanel.Content.AnchoredPosition = new Vector2(0, RowPitch * Math.Max(0, Save.MaxGunLevel - RowsInView));
+    }
+
+    void HideLists() => WeaponPanel.Object.ActiveSelf = PrivilegePanel.Object.ActiveSelf = false;
+
+    void ShowChosenList() => Help.SetBtnState(btn_Weapon.IsOn, WeaponPanel, PrivilegePanel);
+
+    void ChangePanel(Toggle tab)
+    {
+        tab.IsOn = true;
+        ShowChosenList();
         PlaySound(AudioType.Click);
     }
 

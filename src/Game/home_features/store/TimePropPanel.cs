@@ -34,6 +34,7 @@ public sealed class TimePropPanel : FeaturePanel
         if (!Gains.CanPayDiamonds(Items[i].diamond))
             return;
         Gains.SpendDiamonds(Items[i].diamond, "购买Buff");
+        Log.Error($"{i}");
         Action[] reports = [Analytics.Combo_DiamondForBuff1, Analytics.Combo_DiamondForBuff2, Analytics.Combo_DiamondForBuff3];
         reports[i]();
         PlaySound(AudioType.StoreBuy);

@@ -122,8 +122,10 @@ public sealed class RotateWheelPanel : FeaturePanel, IHoldsPendingGain
         int getRan = Dice.Range(1, 101), totalAdd = 0;
         if (Prizes.FindIndex(row => (totalAdd += row.probability) >= getRan) is >= 0 and var drawn)
             whtchReward = drawn;
+        float target = minEuler[whtchReward] + Dice.Range(0, LandingRange);
+        Log.Error($"{whtchReward}   {target}");
         PlaySound(AudioType.Rotate);
-        StartRoutine(waitToRotate(RunUpDegrees + minEuler[whtchReward] + Dice.Range(0, LandingRange)));
+        StartRoutine(waitToRotate(RunUpDegrees + target));
     }
 
     // The first video spin starts the eight hours.
