@@ -6,7 +6,7 @@ namespace FerroWind.Content;
 static class HeldGuns
 {
     const int FirstGrandGun = 15;
-    const float OutlineWidth = 6;
+    const float OutlineWidth = 6, BarrelHeight = 0.1f, TallestGun = 0.36f, SuperGunLength = 0.8f;
 
     static readonly Shades[] superGunColors = [Palette.Orange, Palette.Neon, Palette.Violet];
 
@@ -29,10 +29,12 @@ static class HeldGuns
 
     static SceneObject Gun(int level)
     {
-        var action = ShotEffects.Shell(KindOf(level) == eGunType.Shot ? Palette.Red : Palette.Gold).At(0.03f, 0.1f, 0.1f);
-        if (KindOf(level) switch { eGunType.Shot => "ShotgunPump", eGunType.Sniper => "SniperBolt", _ => null } is { } sound)
-            action.Sounding(sound);
-        return InHand(GunModel.Of(level), new Animator(), isGrand: level >= FirstGrandGun).Holding(action.Named(GunMoves.ActionName).Hidden());
+        var kind = KindOf(level);
+        var action = ShotEffects.Shell(kind == eGunType.Shot ? Palette.Red : Palette.Gold).At(0, BarrelHeight, 0.1f);
+        if (kind is eGunType.Shot or eGunType.Sniper)
+            action.Sounding(kind == eGunType.Shot ? "ShotgunPump" : "SniperBolt");
+        return InHand(GunModel.Of(level), LengthOf(kind), new Animator(), isGrand: level >= FirstGrandGun)
+            .Holding(action.Named(GunMoves.ActionName).Hidden());
     }
 
     static SceneObject Super(int index)
@@ -43,18 +45,30 @@ static class HeldGuns
             fireClip = SoundLibrary.SuperShot(index),
             blast = ShotEffects.SuperBlast(superGunColors[index]).Hidden(),
         };
-        var gun = InHand(GunModel.Super(index), show.animator, isGrand: true).With(show);
+        var gun = InHand(GunModel.Super(index), SuperGunLength, show.animator, isGrand: true).With(show);
         gun.Child(GunsBasic.FirePointName)!.Holding(show.blast);
         return gun;
     }
 
-    /// <summary>The model with its grip at the origin, which is where the hand is.</summary>
-    static SceneObject InHand(GunModel model, Animator animator, bool isGrand)
+    /// <summary>The drawings all fill one box, so in the hand each kind is given its true length.</summary>
+    static float LengthOf(eGunType kind) => kind switch
     {
-        animator.InRealTime = true;
-        var body = new MeshRenderer { Mesh = model.Mesh, Material = { OutlineWidth = OutlineWidth, Spotlit = true } }.At(-model.Grip);
+        eGunType.Pistol => 0.46f,
+        eGunType.Submachine => 0.62f,
+        eGunType.Shot => 0.78f,
+        _ => 0.9f,
+    };
+
+    /// <summary>The hand is the origin. Every barrel lies at one height over it, well below the aim.</summary>
+    static SceneObject InHand(GunModel model, float length, Animator animator, bool isGrand)
+    {
+        var bounds = model.Mesh.Bounds;
+        float scale = MathF.Min(length / bounds.Size.Z, TallestGun / bounds.Size.Y);
+        var place = new Vector3(0, BarrelHeight - model.Muzzle.Y * scale, -model.Grip.Z * scale);
+        var body = new MeshRenderer { Mesh = model.Mesh, Material = { OutlineWidth = OutlineWidth, Spotlit = true } }.At(place).Scaled(scale);
         if (isGrand)
-            body.With(new GunsLiuGuang { width = 0.07f, offestX = model.Mesh.Bounds.Size.Z * 0.7f, loopOnecTime = 0.9f, intervalTime = 1.6f });
-        return GunMoves.AtRest(animator.Holding(body, new SceneObject(GunsBasic.FirePointName).At(model.Muzzle - model.Grip)));
+            body.With(new GunsLiuGuang { width = 0.07f, offestX = bounds.Size.Z * 0.7f, loopOnecTime = 0.9f, intervalTime = 1.6f });
+        animator.InRealTime = true;
+        return GunMoves.AtRest(animator.Holding(body, new SceneObject(GunsBasic.FirePointName).At(place + model.Muzzle * scale)));
     }
 }
