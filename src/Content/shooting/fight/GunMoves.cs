@@ -8,7 +8,7 @@ static class GunMoves
     /// <summary>The child that a shot shows when it works the gun's action: it throws out the shell, and may make a sound.</summary>
     public const string ActionName = "Action";
 
-    static readonly Vector3 hand = new(0.2f, -0.385f, 0.82f), aim = new(-7, -14, 0);
+    static readonly Vector3 hand = new(0.205f, -0.385f, 0.82f), aim = new(-3, -15, 0);
 
     static readonly AnimationClip idle = new("Idle", 3.2f, (gun, t) =>
         Pose(gun, new Vector3(0.002f * Wave(t), 0.004f * Wave(2 * t), 0), new Vector3(0.4f * Wave(2 * t), 0, 0)));
@@ -28,7 +28,7 @@ static class GunMoves
     {
         float kick = Kick(t / 0.55f), rack = Swell(t, 0.45f, 1);
         Pose(gun, new Vector3(0.01f, 0.02f, -0.15f) * kick + new Vector3(0, -0.015f, -0.05f * Swell(t, 0.55f, 0.85f)),
-            new Vector3(-13, 3, -6) * kick + new Vector3(-6, -5, 16) * rack);
+            new Vector3(-9, 4, -6) * kick + new Vector3(-6, -5, 16) * rack);
     }));
 
     /// <summary>A long shove to the shoulder, then the gun rolls over for its bolt.</summary>
@@ -43,7 +43,7 @@ static class GunMoves
     static readonly AnimatorController submachine = new(idle, run, Rattle("", 0), Rattle("1", 1), Rattle("2", -1));
 
     public static AnimatorController Super { get; } = new(idle, run, new AnimationClip(GunsBasic.FireTrigger, 0.5f, (gun, t) =>
-        Pose(gun, new Vector3(0.01f, 0.02f, -0.2f) * Kick(t), new Vector3(-11, 2, -8) * Kick(t))));
+        Pose(gun, new Vector3(0.01f, 0.02f, -0.2f) * Kick(t), new Vector3(-7, 2, -8) * Kick(t))));
 
     public static AnimatorController Of(eGunType kind) => kind switch
     {
