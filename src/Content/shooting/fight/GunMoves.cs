@@ -16,19 +16,19 @@ static class GunMoves
     static readonly AnimationClip run = new("Run", 0.5f, (gun, t) =>
     {
         float lowered = MathF.Sin(t * MathF.PI);
-        Pose(gun, new Vector3(0.03f * Wave(t), -0.045f * lowered, 0), new Vector3(7, -16, 10) * lowered);
+        Pose(gun, new Vector3(0.03f * Wave(t), -0.045f * lowered, 0), new Vector3(9, -8, -6) * lowered);
     });
 
     /// <summary>A sharp flip of the muzzle.</summary>
     static readonly AnimatorController pistol = new(idle, run, Shot(GunsBasic.FireTrigger, 0.26f, ejectsAt: 0, (gun, t) =>
-        Pose(gun, new Vector3(0, 0.012f, -0.07f) * Kick(t), new Vector3(-15, 0, -4) * Kick(t))));
+        Pose(gun, new Vector3(0, 0.012f, -0.07f) * Kick(t), new Vector3(-11, 0, -4) * Kick(t))));
 
     /// <summary>A heave, then a rack of the pump.</summary>
     static readonly AnimatorController shotgun = new(idle, run, Shot(GunsBasic.FireTrigger, 0.55f, ejectsAt: 0.45f, (gun, t) =>
     {
         float kick = Kick(t / 0.55f), rack = Swell(t, 0.45f, 1);
         Pose(gun, new Vector3(0.01f, 0.02f, -0.15f) * kick + new Vector3(0, -0.015f, -0.05f * Swell(t, 0.55f, 0.85f)),
-            new Vector3(-9, 4, -6) * kick + new Vector3(-6, -5, 16) * rack);
+            new Vector3(-9, 4, -6) * kick + new Vector3(-3, -3, -14) * rack);
     }));
 
     /// <summary>A long shove to the shoulder, then the gun rolls over for its bolt.</summary>
@@ -36,7 +36,7 @@ static class GunMoves
     {
         float kick = Kick(t / 0.45f), roll = Swell(t, 0.35f, 1);
         Pose(gun, new Vector3(0, 0.015f, -0.19f) * kick + new Vector3(0.015f * roll, -0.02f * roll, -0.035f * Swell(t, 0.5f, 0.8f)),
-            new Vector3(-7, 0, 0) * kick + new Vector3(3, -4, 30) * roll);
+            new Vector3(-7, 0, 0) * kick + new Vector3(3, -6, -28) * roll);
     }));
 
     /// <summary>A rattle, each shot to another side.</summary>

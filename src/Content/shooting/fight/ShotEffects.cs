@@ -8,8 +8,8 @@ static class ShotEffects
 
     static readonly Mesh streak = Spindle(radius: 0.012f, length: 1.1f), beam = Spindle(radius: 0.09f, length: 7);
 
-    public static Template MuzzleFlash { get; } = new("MuzzleFlash", () => Primed(Pop("muzzle_flash", 0.27f, 0.08f) with { FadeOut = 0.2f })
-        .At(0, 0.01f, 0.05f)
+    public static Template MuzzleFlash { get; } = new("MuzzleFlash", () => Primed(Pop("muzzle_flash", 0.36f, 0.08f) with { FadeOut = 0.2f })
+        .At(0, 0.02f, 0.07f)
         .Holding(
             Primed(Pop("glow", 0.5f, 0.1f) with { Colors = [Palette.Orange.Light], Glows = true }),
             Primed(new ParticleStyle(Art.Get("puff"))
@@ -71,7 +71,7 @@ static class ShotEffects
             new MeshRenderer { Mesh = beam, Material = { Unlit = true, Color = color.Mid.WithAlpha(0.6f) } },
             new MeshRenderer { Mesh = beam, Material = { Unlit = true } }.Set(core => core.Object.LocalScale = new Vector3(0.45f, 0.45f, 1))),
         Emitter(Pop("muzzle_flash", 0.5f, 0.2f)),
-        Emitter(Ring(0.9f, 0.35f) with { Colors = [color.Light] }),
+        Emitter(Ring(0.55f, 0.3f) with { Colors = [color.Light] }),
         Emitter(Spray("sparkle", 16, 0.08f, color.Light, Color.White) with { Speed = (0.6f, 1.8f), Gravity = 0 }));
 
     /// <summary>Makes an effect play a sound whenever it is shown.</summary>
