@@ -4,7 +4,7 @@ namespace FerroWind.Tools;
 
 sealed class FightShots : IGalleryChapter
 {
-    const int Pistol = 7, Shotgun = 8, Submachine = 9, Sniper = 10, OrdinaryLevel = 27, BossLevel = 10;
+    const int Pistol = 7, Shotgun = 8, Submachine = 9, Sniper = 10, OrdinaryLevel = 32, BossLevel = 10;
 
     public IEnumerable<Shot> Shots =>
     [

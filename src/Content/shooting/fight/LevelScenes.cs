@@ -11,7 +11,7 @@ static class LevelScenes
 
     static readonly Template chunk = new(nameof(LevelBasic), () =>
     {
-        var wave = new Level { Barrier = new SceneObject("Barrier"), Target = new SceneObject("Target") };
+        var wave = new Level { Barrier = new MakesWay().Named("Barrier"), Target = new SceneObject("Target") };
         return wave.Holding(wave.Barrier, wave.Target);
     });
 

@@ -6,20 +6,19 @@ static class ShotEffects
     /// <summary>Marks stand a little before the surface that was hit, or half of each would be inside it.</summary>
     const float Proud = -0.3f;
 
-    static readonly Mesh streak = Spindle(radius: 0.012f, length: 1.1f), beam = Spindle(radius: 0.09f, length: 7);
+    static readonly Mesh streak = Spindle(radius: 0.02f, length: 1.4f), beam = Spindle(radius: 0.09f, length: 7);
 
-    public static Template MuzzleFlash { get; } = new("MuzzleFlash", () => Primed(Pop("muzzle_flash", 0.36f, 0.08f) with { FadeOut = 0.2f })
-        .At(0, 0.02f, 0.07f)
-        .Holding(
-            Primed(Pop("glow", 0.5f, 0.1f) with { Colors = [Palette.Orange.Light], Glows = true }),
-            Primed(new ParticleStyle(Art.Get("puff"))
-            {
-                Burst = 2, Life = (0.25f, 0.4f), Size = (0.04f, 0.07f), EndScale = 2, Speed = (0.15f, 0.35f), Spread = 40,
-                Colors = [Color.White.WithAlpha(0.55f)], FadeOut = 0.8f, LeftBehind = true, InRealTime = true,
-            })));
+    public static Template MuzzleFlash { get; } = new("MuzzleFlash", () => new SceneObject().At(0, 0.02f, 0.07f).Holding(
+        Primed(Pop("glow", 0.5f, 0.1f) with { Colors = [Palette.Orange.Mid.WithAlpha(0.5f)], Glows = true }),
+        Primed(Pop("muzzle_flash", 0.32f, 0.08f) with { FadeOut = 0.2f }),
+        Primed(new ParticleStyle(Art.Get("puff"))
+        {
+            Burst = 2, Life = (0.25f, 0.4f), Size = (0.04f, 0.07f), EndScale = 2, Speed = (0.15f, 0.35f), Spread = 40,
+            Colors = [Color.White.WithAlpha(0.55f)], FadeOut = 0.8f, LeftBehind = true, InRealTime = true,
+        })));
 
     public static Template Tracer { get; } = new("Tracer", () =>
-        new MeshRenderer { Mesh = streak, Material = { Unlit = true, Color = Palette.Gold.Light } }.With(new BulletWithHurt()));
+        new MeshRenderer { Mesh = streak, Material = { Unlit = true, Color = Palette.Gold.Mid } }.With(new BulletWithHurt()));
 
     public static Template PlainHit { get; } = Mark("PlainHit", "TargetHit", Pop("muzzle_flash", 0.45f, 0.1f));
 

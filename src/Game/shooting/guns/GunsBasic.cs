@@ -10,10 +10,9 @@ public abstract partial class GunsBasic
     protected readonly Player player;
     protected readonly SceneObject _GunInstance;
 
-    readonly SceneObject firePoint;
+    readonly SceneObject firePoint, _FireSplash;
     readonly PlayerGunsSound playerGunsSound;
     readonly SoundClip fireClip;
-    readonly ParticleEmitter _FireSplash;
     readonly eGunType curGunType;
     double LastShootTime = double.NegativeInfinity;
 
@@ -30,7 +29,7 @@ public abstract partial class GunsBasic
         playerGunsSound = player.gunLocation.Require<PlayerGunsSound>();
         ModelAnimator = _GunInstance.GetInChildren<Animator>()!;
         ModelAnimator.Controller = item.animationController;
-        _FireSplash = player.fireSplashPrefab.Spawn(firePoint).Require<ParticleEmitter>();
+        _FireSplash = player.fireSplashPrefab.Spawn(firePoint);
         (_HitCircle, _HitSplash) = MakeBarrierEffects();
     }
 
