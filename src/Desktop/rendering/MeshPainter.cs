@@ -6,7 +6,7 @@ namespace FerroWind.Desktop;
 sealed class MeshPainter
 {
     const long BudgetBytes = 24 << 20;
-    const float DimmestAmbient = 0.4f, ShadowHeight = 0.03f;
+    const float DimmestAmbient = 0.4f, SpotlightStrength = 1.45f, ShadowHeight = 0.03f;
 
     // Outlines thin out beyond this distance, or far things would be all ink.
     const float FullOutlineDistance = 8;
@@ -51,7 +51,8 @@ sealed class MeshPainter
         lit.Set("model", model.Object.World);
         lit.Set("color", material.Color);
         lit.Set("mainColor", material.MainColor);
-        lit.Set("ambient", material.Spotlit ? Vector3.One : Vector3.Lerp(new(DimmestAmbient), Vector3.One, air.Ambient.ToVector().AsVector3()));
+        float inTheDark = material.Spotlit ? SpotlightStrength : DimmestAmbient;
+        lit.Set("ambient", Vector3.Lerp(new(inTheDark), Vector3.One, air.Ambient.ToVector().AsVector3()));
         lit.Set("unlit", material.Unlit ? 1 : 0);
         lit.Set("flash", material.Flash);
         lit.Set("sheen", new Vector2(material.SheenPosition, material.SheenWidth));

@@ -17,7 +17,7 @@ public sealed class Material : ICopied
 
     public Color OutlineColor = Color.Black;
 
-    /// <summary>Keeps its brightness when the ambient light goes down.</summary>
+    /// <summary>Stands out, brighter than by day, when the ambient light goes down.</summary>
     public bool Spotlit;
 
     /// <summary>Shows its colours as they are: no sun, no ambient light, no fog.</summary>

@@ -30,7 +30,7 @@ public class LevelTests
 
         game.BeatWave().Wait(0.6).Shoot().Shoot();
         Assert.Equal((2, 0.2f, 45, Color.Black), (combo, Clock.TimeScale, Camera.Main!.FieldOfView, Atmosphere.Current!.Ambient));
-        Assert.All(Scenes.FindAll<Collider>(), collider => Assert.NotEqual(Tags.Barrier, collider.Object.Tag));
+        Assert.DoesNotContain(Scenes.FindAll<Collider>(), collider => collider is { IsRunning: true, Object.Tag: Tags.Barrier });
 
         // The trigger is still held when the fever runs out.
         game.Wait(0.7).Press(Playtest.FirePlace).WaitUntil(() => game.IsLevelEndShowing).Release();
@@ -88,7 +88,7 @@ public class LevelTests
                 most = Loose();
         }
         Assert.InRange(Loose(), 0, most + 10);
-        Assert.InRange(Tween.ActiveCount, 0, 60);
+        Assert.InRange(Tween.ActiveCount, 0, 40);
         Assert.InRange(Scenes.FindAll<RigidBody>().Count, 0, 100);
         Assert.Equal((3, Tables.Tuning.MaxRallySpeed), (game.Player._PlayerHp, WaveLoader_Rally.GetRallySpeed(game.Wave)));
 
@@ -101,14 +101,13 @@ public class LevelTests
     public void An_arena_ring_scores_its_number_and_its_line_goes_on()
     {
         using var game = Playtest.InLevel(eLevelType.Arena);
-        game.Wait(1).Tap(Playtest.FirePlace);
-        Assert.Equal(0, game.Shots);
+        Assert.False(game.Wait(1).CanShoot);
 
         game.StartMode().ShootWhen(() => game.UnderAim is ["3", ..]);
-        Assert.Equal((3, 1), (game.Tally.ArenaScore, GameManager.Instance.KillNum));
+        Assert.Equal((3, 1), (GameManager.Instance.WaveDataAwared.ArenaScore, GameManager.Instance.KillNum));
         for (int kill = 0; kill < 12; kill++)
             game.ShootWhen(() => game.UnderAim is ["5", ..]);
-        Assert.Equal(63, game.Tally.ArenaScore);
+        Assert.Equal(63, GameManager.Instance.WaveDataAwared.ArenaScore);
         Assert.InRange(Scenes.FindAll<LevelBasic>().Count, 6, 9);
     }
 

@@ -8,7 +8,7 @@ static class GunMoves
     /// <summary>The child that a shot shows when it works the gun's action: it throws out the shell, and may make a sound.</summary>
     public const string ActionName = "Action";
 
-    static readonly Vector3 hand = new(0.205f, -0.385f, 0.82f), aim = new(-3, -15, 0);
+    static readonly Vector3 hand = new(0.22f, -0.415f, 0.86f), aim = new(-3, -15, 0);
 
     static readonly AnimationClip idle = new("Idle", 3.2f, (gun, t) =>
         Pose(gun, new Vector3(0.002f * Wave(t), 0.004f * Wave(2 * t), 0), new Vector3(0.4f * Wave(2 * t), 0, 0)));

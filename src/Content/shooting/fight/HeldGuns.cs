@@ -6,7 +6,7 @@ namespace FerroWind.Content;
 static class HeldGuns
 {
     const int FirstGrandGun = 15;
-    const float OutlineWidth = 6, BarrelHeight = 0.1f, TallestGun = 0.36f, SuperGunLength = 0.8f;
+    const float OutlineWidth = 6, BarrelHeight = 0.1f, TallestGun = 0.36f, SuperGunLength = 0.68f;
 
     static readonly Shades[] superGunColors = [Palette.Orange, Palette.Neon, Palette.Violet];
 
@@ -54,9 +54,9 @@ static class HeldGuns
     static float LengthOf(eGunType kind) => kind switch
     {
         eGunType.Pistol => 0.46f,
-        eGunType.Submachine => 0.62f,
-        eGunType.Shot => 0.78f,
-        _ => 0.9f,
+        eGunType.Submachine => 0.58f,
+        eGunType.Shot => 0.72f,
+        _ => 0.8f,
     };
 
     /// <summary>The hand is the origin. Every barrel lies at one height over it, well below the aim.</summary>
@@ -65,7 +65,7 @@ static class HeldGuns
         var bounds = model.Mesh.Bounds;
         float scale = MathF.Min(length / bounds.Size.Z, TallestGun / bounds.Size.Y);
         var place = new Vector3(0, BarrelHeight - model.Muzzle.Y * scale, -model.Grip.Z * scale);
-        var body = new MeshRenderer { Mesh = model.Mesh, Material = { OutlineWidth = OutlineWidth, Spotlit = true } }.At(place).Scaled(scale);
+        var body = new MeshRenderer { Mesh = model.Mesh, Material = { OutlineWidth = OutlineWidth } }.At(place).Scaled(scale);
         if (isGrand)
             body.With(new GunsLiuGuang { width = 0.07f, offestX = bounds.Size.Z * 0.7f, loopOnecTime = 0.9f, intervalTime = 1.6f });
         animator.InRealTime = true;

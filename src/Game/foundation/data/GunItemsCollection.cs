@@ -20,4 +20,10 @@ public sealed class GunItemsCollection
 
     public readonly List<SoundClip> normalBulletAudios = Assets.LoadAll<SoundClip>(ShellSounds);
     public readonly List<SoundClip> shotGunBulletAudios = Assets.LoadAll<SoundClip>(ShotgunShellSounds);
+
+    public GunItemsCollection()
+    {
+        Log.Info("Awake");
+        Log.Info("Enable");
+    }
 }

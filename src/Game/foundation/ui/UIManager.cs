@@ -17,10 +17,13 @@ public sealed class UIManager : Component
     public void OpenPanel(PanelType type)
     {
         Log.Error("打开界面==" + type);
+        var playerCanvas = Player._instance.OrNone()?.uiCanvas;
+        if (playerCanvas is not null)
+            Log.Info("jinru~~~~~~~~~~~~~~~");
         if (!UIDic.TryGetValue(type, out var panel))
         {
             var template = ResourceMananger.Instance.GetPanel(type) ?? throw new KeyNotFoundException($"There is no {type} screen.");
-            panel = template.Spawn(Player._instance.OrNone()?.uiCanvas ?? Object).Require<UIbBasic>();
+            panel = template.Spawn(playerCanvas ?? Object).Require<UIbBasic>();
             AddPanel(type, panel);
             panel.PanelType = type;
         }

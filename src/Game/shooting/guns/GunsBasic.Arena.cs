@@ -19,7 +19,7 @@ public abstract partial class GunsBasic
         bulletEndPos = nearest?.Point ?? ray.At(ArenaReach);
         if (nearest is { } hit)
             HitInArena(hit);
-        EndShot();
+        DamageToken();
         EventCenter.Broadcast(EventTypeEnum.ScereReset);
     }
 

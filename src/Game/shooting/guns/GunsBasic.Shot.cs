@@ -79,7 +79,7 @@ public abstract partial class GunsBasic
         Strike(hit, hurtValue);
         if (hit.Object.Tag == Tags.Boss)
             ShowBonusEffect(BossEffect, hit.Point);
-        EndShot();
+        DamageToken();
         Collect();
     }
 
@@ -89,7 +89,7 @@ public abstract partial class GunsBasic
             Game.AddAward(AwredType.Score, 0, 1);
         if (Waves.GetCurrentTarget(0) is not null || Game.LevelType == eLevelType.FreeMove)
         {
-            EndShot();
+            DamageToken();
             return;
         }
         PassWave();

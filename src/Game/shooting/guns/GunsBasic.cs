@@ -95,7 +95,7 @@ public abstract partial class GunsBasic
     }
 
     /// <summary>A shot has hit a target or gone wide. For most kinds that is the end of the touch's cycle.</summary>
-    protected virtual void EndShot() => player.HandleInput(false);
+    protected virtual void DamageToken() => player.HandleInput(false);
 
     void DropShell()
     {

@@ -27,7 +27,7 @@ public sealed class SubmachineGuns(Player holder, GunPropertyData data, GunItem 
     public override void OnPlayerMove() => player.HandleInput(false);
 
     // Only the release ends the cycle.
-    protected override void EndShot() { }
+    protected override void DamageToken() { }
 
     IEnumerator<Wait> HoldFire()
     {

@@ -23,18 +23,22 @@ public sealed class LoadWave : Component
     /// <summary>The ends of the arena's lines, two for each.</summary>
     public SceneObject[] BornPos = [];
 
+    WaveLoader? _waveLoader;
+
+    public void GenerateNext(int line) => _waveLoader?.InstanceWaveInLevel(line);
+
     protected override void OnCreate()
     {
         WaveMananger.Get().Clear();
-        WaveLoader? builder = GameManager.Instance.LevelType switch
+        _waveLoader = GameManager.Instance.LevelType switch
         {
             eLevelType.Normal => new WaveLoader_Normal(this),
             eLevelType.Rally => new WaveLoader_Rally(this),
             eLevelType.Arena => new WaveLoader_Arena(this),
             _ => null,
         };
-        builder?.InfoLoadWave();
-        EventCenter.Listen<int>(this, EventTypeEnum.GenerateNextTarget, line => builder?.InstanceWaveInLevel(line));
+        _waveLoader?.InfoLoadWave();
+        EventCenter.Listen<int>(this, EventTypeEnum.GenerateNextTarget, GenerateNext);
         if (barrierMaterial is not null)
             StartRoutine(SetLevelUI_Color(barrierMaterial.Color));
     }

@@ -34,6 +34,8 @@ public abstract class WaveLoader(LoadWave host)
     protected static void Retire(LevelBasic chunk)
     {
         ObjectPool.Instance.CollectObject(chunk.BarrierObj);
+        // Ends the tweens that its wave left paused.
+        chunk.BarrierObj?.GetInChildren<LevelBarrierRenderCollection>()?.Rewind(1);
         ObjectPool.Instance.CollectObject(chunk.ShootTarget?.Object);
         ObjectPool.Instance.CollectObject(chunk.Object);
     }
@@ -44,7 +46,12 @@ public abstract class WaveLoader(LoadWave host)
         var chunk = FromPool(nameof(LevelBasic), LW.PrepabWave).Require<LevelBasic>();
         (chunk.ShootTarget, chunk.BarrierObj, chunk.LineInArena) = (null, null, line);
         chunk.Target.ActiveSelf = chunk.Barrier.ActiveSelf = false;
+        RemoveCommput(chunk.Target);
+        RemoveCommput(chunk.Barrier);
         chunk.Object.SetParent(parent);
         return chunk.At(place);
     }
+
+    /// <summary>Only the chunk itself may count as a wave, not one of its holders.</summary>
+    static void RemoveCommput(SceneObject holder) => holder.Components.OfType<Level>().ToList().ForEach(stray => stray.Remove());
 }

@@ -23,15 +23,15 @@ public sealed class WaveLoader_Arena(LoadWave host) : WaveLoader(host)
     {
         if (LW.TargetPrefab is not { } ring)
             return;
-        int side = Dice.Range(0, 2);
+        var (start, end) = GetBasicPos(line);
         bool isBomb = Dice.Range(0, TargetsPerBomb) == 0;
         var template = isBomb ? _target : ring;
-        var chunk = NewChunk(LW.BornPos[2 * line + side], Vector3.Zero, line);
+        var chunk = NewChunk(start, Vector3.Zero, line);
         var target = AddTarget(chunk, template.Name, template, isBoss: false, maxHp: 1);
         target.isBomb = isBomb;
         if (target.Get<RotateAangle>() is { } flight)
         {
-            (flight.waitTime, flight.isTargetMove, flight.TargetMoveTo) = (WaitBeforeFlight, true, LW.BornPos[2 * line + 1 - side]);
+            (flight.waitTime, flight.isTargetMove, flight.TargetMoveTo) = (WaitBeforeFlight, true, end);
             flight.MoveTime = Dice.Range(ShortestFlight, LongestFlight) / GetMoveSpeed();
             target.DestroyTime = flight.MoveTime + BombLingers;
         }
@@ -44,6 +44,13 @@ public sealed class WaveLoader_Arena(LoadWave host) : WaveLoader(host)
     }
 
     public void DelayInstanceWave(int line) => LW.After(WaitBeforeFlight, () => InstanceWaveInLevel(line));
+
+    /// <summary>A line's two ends, either way round.</summary>
+    (SceneObject Start, SceneObject End) GetBasicPos(int line)
+    {
+        int side = Dice.Range(0, 2);
+        return (LW.BornPos[2 * line + side], LW.BornPos[2 * line + 1 - side]);
+    }
 
     /// <summary>The number of a line's newest chunk, and its chunks in play.</summary>
     sealed class Wave_LevelBasicInfo

@@ -16,20 +16,19 @@ public sealed class WaveLoader_Rally(LoadWave host) : TrackLoader(host)
     public override void InstanceWaveInLevel(int line)
     {
         int wave = GameManager.Instance.RallyWave;
+        var (barrier, target) = ConfigBarrier(wave);
+        if (barrier == "")
+            return;
+        InstanceWave(new() { wave = wave, BarrierName = barrier, TargteName = target, MaxHP = 1, speed = GetRallySpeed(wave) });
+        GameManager.Instance.RallyWave++;
+    }
+
+    static (string Barrier, string Target) ConfigBarrier(int wave)
+    {
         var kind = wave % WavesPerRound is 0 or WavesPerRound - 1 ? eBarrierTpInRally.Diamond
             : wave >= Config.EasyRallyCount ? eBarrierTpInRally.Hard
             : eBarrierTpInRally.Easy;
-        string barrier = ResourceMananger.Instance.GetRallyBarrierName(kind);
-        if (barrier == "")
-            return;
-        InstanceWave(new Class.waveData
-        {
-            wave = wave,
-            BarrierName = barrier,
-            TargteName = kind == eBarrierTpInRally.Diamond ? "" : Config.DefaultTargetName,
-            MaxHP = 1,
-            speed = GetRallySpeed(wave),
-        });
-        GameManager.Instance.RallyWave++;
+        string target = kind == eBarrierTpInRally.Diamond ? "" : Config.DefaultTargetName;
+        return (ResourceMananger.Instance.GetRallyBarrierName(kind), target);
     }
 }
