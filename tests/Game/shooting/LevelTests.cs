@@ -54,7 +54,8 @@ public class LevelTests
     [InlineData(eGunType.Submachine)]
     public void A_skill_shot_clears_the_open_wave_only_and_hands_the_gun_back(eGunType kind)
     {
-        using var game = Drill.With(kind, Drill.Guarded(Drill.Brittle), Drill.Guarded(Drill.Sturdy), Drill.Empty, Drill.Guarded(Drill.Boss));
+        using var game = Drill.With(kind,
+            Drill.Guarded(Drill.Brittle), Drill.Guarded(Drill.Sturdy), Drill.Empty, Drill.Guarded(Drill.Boss));
         var gunKind = game.Player.GunUsing.GetType();
         var passed = game.Target!.ParentLevelBasic.Barrier;
         var cleared = game.BeatWave().Target!.ParentLevelBasic.Barrier;
@@ -109,6 +110,31 @@ public class LevelTests
             game.ShootWhen(() => game.UnderAim is ["5", ..]);
         Assert.Equal(63, GameManager.Instance.WaveDataAwared.ArenaScore);
         Assert.InRange(Scenes.FindAll<LevelBasic>().Count, 6, 9);
+    }
+
+    [Fact]
+    public void A_bomb_goes_off_when_it_is_shot_and_vanishes_harmlessly_when_it_is_not()
+    {
+        using var game = Playtest.InLevel(eLevelType.Arena).StartMode();
+        int blasts = 0;
+        EventCenter.AddListener(EventTypeEnum.ArenaBomb, () => blasts++);
+        BossTarget NextBomb()
+        {
+            while (game.Target is { isBomb: false } ring)
+                ring.LostBlood(1);
+            return game.Target!;
+        }
+
+        float fuse = NextBomb().DestroyTime;
+        int wave = game.Wave;
+        game.WaitUntil(() => game.Wave > wave, atMostSeconds: fuse + 0.1);
+        Assert.Equal(0, blasts);
+
+        NextBomb().LostBlood(1);
+        while (game.Target is { isBomb: true })
+            game.Frames(1);
+        wave = game.Wave;
+        Assert.Equal((1, wave), (blasts, game.Wait(4).Wave));
     }
 
     [Theory]

@@ -15,7 +15,8 @@ public class ShotTests
         game.Put(Tags.Barrier, distance);
         game.Shoot();
         Assert.Equal(isSpoiled ? (2, 18, 0, 0) : (3, 16, Drill.Level, 1),
-            (game.Player._PlayerHp, game.Target!.Blood, GameManager.Instance.WaveDataAwared.Score, GameManager.Instance.WaveDataAwared.Diamond));
+            (game.Player._PlayerHp, game.Target!.Blood, GameManager.Instance.WaveDataAwared.Score,
+                GameManager.Instance.WaveDataAwared.Diamond));
         Assert.False(game.Player.handleInput);
     }
 
@@ -35,7 +36,8 @@ public class ShotTests
         using var game = Drill.With(Drill.Brittle, Drill.Brittle);
         game.Put(Tags.Double, 3);
         game.Shoot().Wait(0.8);
-        Assert.Equal((2 * Drill.Level, 0.1f, 30), (GameManager.Instance.WaveDataAwared.Score, Clock.TimeScale, Camera.Main!.FieldOfView));
+        Assert.Equal((2 * Drill.Level, 0.1f, 30),
+            (GameManager.Instance.WaveDataAwared.Score, Clock.TimeScale, Camera.Main!.FieldOfView));
         game.Wait(0.4);
         Assert.Equal((1, 60), (Clock.TimeScale, Camera.Main.FieldOfView));
     }

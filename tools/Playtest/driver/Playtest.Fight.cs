@@ -34,8 +34,9 @@ public sealed partial class Playtest
 
     public bool IsLevelEndShowing => Inside(() => Scenes.Find<LevelEndPanel>() is not null);
 
-    /// <summary>A player who has just arrived in a level. The rally's and the arena's start buttons are still to be pressed.</summary>
-    public static Playtest InLevel(eLevelType mode = eLevelType.Normal, Action<SaveDataCom>? prepare = null, PlaytestSetup? setup = null) =>
+    /// <summary>A player who has just arrived in a level, before any start button is pressed.</summary>
+    public static Playtest InLevel(eLevelType mode = eLevelType.Normal, Action<SaveDataCom>? prepare = null,
+        PlaytestSetup? setup = null) =>
         AtHome(prepare, setup).EnterLevel(mode);
 
     /// <summary>Goes straight to a level of the mode, past the home screen's locks and tickets.</summary>
@@ -45,7 +46,12 @@ public sealed partial class Playtest
         Run.Enter();
         var game = GameManager.Instance;
         (game.LevelType, game.RallyWave, game.isEnterGame) = (mode, 1, true);
-        scene ??= mode switch { eLevelType.Rally => game.Config.RallyMap, eLevelType.Arena => game.Config.ArenaMap, _ => game.GteSceneIndx() };
+        scene ??= mode switch
+        {
+            eLevelType.Rally => game.Config.RallyMap,
+            eLevelType.Arena => game.Config.ArenaMap,
+            _ => game.GteSceneIndx(),
+        };
         GameManager.GoTo(Constant.SimpleMain + scene);
         return Frames(1).WaitForLevel();
     }
@@ -89,12 +95,14 @@ public sealed partial class Playtest
     }
 
     /// <summary>Plays a normal level to its reward without a mistake.</summary>
-    public Playtest WinLevel() => PlayToTheEnd(() => BeatWave().WaitUntil(() => Target is not { isDie: true } || IsLevelEndShowing));
+    public Playtest WinLevel() =>
+        PlayToTheEnd(() => BeatWave().WaitUntil(() => Target is not { isDie: true } || IsLevelEndShowing));
 
     /// <summary>Shoots barriers until the fail panel shows. Waves that have none are passed.</summary>
     public Playtest LoseLevel() => PlayToTheEnd(() =>
     {
-        if (WaveMananger.Get().GetCurentLevelBasic(0)!.Barrier.GetAllInChildren<Collider>().Exists(it => it.Object.Tag == Tags.Barrier))
+        if (WaveMananger.Get().GetCurentLevelBasic(0)!.Barrier.GetAllInChildren<Collider>()
+            .Exists(it => it.Object.Tag == Tags.Barrier))
             ShootBarrier();
         else
             BeatWave();

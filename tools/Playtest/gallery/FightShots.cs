@@ -23,10 +23,12 @@ sealed class FightShots : IGalleryChapter
         Fight("FightFever", Submachine, game => game.BeatBoss().Wait(0.6).Press(Playtest.FirePlace).Wait(1), BossLevel),
         Fight("FightBossCoins", Pistol, game => game.BeatBoss().WaitUntil(() => !game.Target!.IsInFever).Wait(0.8), BossLevel),
         Fight("FightRally", Shotgun, game => game.StartMode().BeatWave().WaitUntil(() => game.CanShoot), mode: eLevelType.Rally),
-        Fight("FightArena", Pistol, game => game.StartMode().ShootWhen(() => game.UnderAim is ["4", ..]).Frames(4), mode: eLevelType.Arena),
+        Fight("FightArena", Pistol, game => game.StartMode().ShootWhen(() => game.UnderAim is ["4", ..]).Frames(4),
+            mode: eLevelType.Arena),
     ];
 
-    static Shot Fight(string name, int gun, Action<Playtest> play, int level = OrdinaryLevel, eLevelType mode = eLevelType.Normal) =>
+    static Shot Fight(string name, int gun, Action<Playtest> play, int level = OrdinaryLevel,
+        eLevelType mode = eLevelType.Normal) =>
         Shot.AtHome(name, game => play(game.EnterLevel(mode)), save =>
             (save.SelectGun, save.MaxGunLevel, save.shootingLevel, save.PlayerLevel) = (gun, Constant.GunCount, level, 9));
 }

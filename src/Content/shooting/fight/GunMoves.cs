@@ -5,7 +5,7 @@ namespace FerroWind.Content;
 /// <summary>How each kind of gun moves in the hand. Every move is an offset from the one resting pose, about the grip.</summary>
 static class GunMoves
 {
-    /// <summary>The child that a shot shows when it works the gun's action: it throws out the shell, and may make a sound.</summary>
+    /// <summary>The child that is shown when the gun's action works: it throws out the shell, and may make a sound.</summary>
     public const string ActionName = "Action";
 
     static readonly Vector3 hand = new(0.22f, -0.415f, 0.86f), aim = new(-3, -15, 0);
@@ -35,7 +35,8 @@ static class GunMoves
     static readonly AnimatorController sniper = new(idle, run, Shot(GunsBasic.FireTrigger, 0.75f, ejectsAt: 0.4f, (gun, t) =>
     {
         float kick = Kick(t / 0.45f), roll = Swell(t, 0.35f, 1);
-        Pose(gun, new Vector3(0, 0.015f, -0.19f) * kick + new Vector3(0.015f * roll, -0.02f * roll, -0.035f * Swell(t, 0.5f, 0.8f)),
+        Pose(gun, new Vector3(0, 0.015f, -0.19f) * kick
+            + new Vector3(0.015f * roll, -0.02f * roll, -0.035f * Swell(t, 0.5f, 0.8f)),
             new Vector3(-7, 0, 0) * kick + new Vector3(3, -6, -28) * roll);
     }));
 
@@ -58,16 +59,14 @@ static class GunMoves
     static AnimationClip Rattle(string suffix, float side) => Shot(GunsBasic.FireTrigger + suffix, 0.12f, ejectsAt: 0, (gun, t) =>
         Pose(gun, new Vector3(0.005f * side, 0.004f, -0.05f) * Kick(t), new Vector3(-3, 1.2f * side, 3 * side) * Kick(t)));
 
-    static AnimationClip Shot(string name, float seconds, float ejectsAt, Action<SceneObject, float> pose) => new(name, seconds, (gun, t) =>
+    static AnimationClip Shot(string name, float seconds, float ejectsAt, Action<SceneObject, float> pose)
     {
-        pose(gun, t);
-        gun.Child(ActionName)?.SetActive(t >= ejectsAt);
-    })
-    {
-        OnEnter = gun => gun.Child(ActionName)?.SetActive(false),
-    };
+        pose += (gun, t) => gun.Child(ActionName)?.SetActive(t >= ejectsAt);
+        return new AnimationClip(name, seconds, pose) { OnEnter = gun => gun.Child(ActionName)?.SetActive(false) };
+    }
 
-    static void Pose(SceneObject gun, Vector3 shift, Vector3 turn) => (gun.LocalPosition, gun.LocalEuler) = (hand + shift, aim + turn);
+    static void Pose(SceneObject gun, Vector3 shift, Vector3 turn) =>
+        (gun.LocalPosition, gun.LocalEuler) = (hand + shift, aim + turn);
 
     /// <summary>Jumps to 1 almost at once and settles back to 0.</summary>
     static float Kick(float t) => t < 0.15f ? Ease.OutQuad.At(t / 0.15f) : 1 - Ease.InOutSine.At((t - 0.15f) / 0.85f);

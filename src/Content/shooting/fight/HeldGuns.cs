@@ -22,7 +22,8 @@ static class HeldGuns
             library.Add($"{GunItemsCollection.ShellSounds}/{shell.Name}", shell);
         foreach (var shell in SoundLibrary.ShotgunShells)
             library.Add($"{GunItemsCollection.ShotgunShellSounds}/{shell.Name}", shell);
-        library.AddTemplates(Player.SuperGunFolder, superGunColors.Select((_, index) => new Template($"{index}", () => Super(index))));
+        library.AddTemplates(Player.SuperGunFolder,
+            superGunColors.Select((_, index) => new Template($"{index}", () => Super(index))));
     }
 
     static eGunType KindOf(int level) => Tables.BaseGuns[level - 1].Kind;
@@ -67,7 +68,7 @@ static class HeldGuns
         var place = new Vector3(0, BarrelHeight - model.Muzzle.Y * scale, -model.Grip.Z * scale);
         var body = new MeshRenderer { Mesh = model.Mesh, Material = { OutlineWidth = OutlineWidth } }.At(place).Scaled(scale);
         if (isGrand)
-            body.With(new GunsLiuGuang { width = 0.07f, offestX = bounds.Size.Z * 0.7f, loopOnecTime = 0.9f, intervalTime = 1.6f });
+            body.With(new GunsLiuGuang { width = 0.07f, offestX = bounds.Size.Z * 0.7f, intervalTime = 1.6f });
         animator.InRealTime = true;
         return GunMoves.AtRest(animator.Holding(body, new SceneObject(GunsBasic.FirePointName).At(place + model.Muzzle * scale)));
     }

@@ -29,7 +29,7 @@ static class LevelScenes
     [
         .. SceneFixtures.Build(),
         land.Surroundings(),
-        new LoadWave { PrepabWave = chunk, ScenePrefab = land.Piece, barrierMaterial = new Material { Color = land.BarrierColor } },
+        new LoadWave { PrepabWave = chunk, ScenePrefab = land.Piece, barrierMaterial = new() { Color = land.BarrierColor } },
         PlayerRig.Build(),
     ];
 

@@ -1,6 +1,6 @@
 namespace FerroWind.Content;
 
-/// <summary>Sinks a passed barrier into the ground as the player runs at it, who would otherwise run straight through it.</summary>
+/// <summary>Sinks a passed barrier into the ground, or the player would run straight through it.</summary>
 sealed class MakesWay : Component
 {
     /// <summary>How deep it goes, and how far the player has run by then.</summary>

@@ -24,7 +24,8 @@ static class PlayerRig
         var player = new Player
         {
             cameraController = eye.With(eye.Camera, eye.animator),
-            gunLocation = voices.With(voices.gunsSound, voices.bulletSound, new GunMount { Eye = eye.Camera }).Named("GunLocation"),
+            gunLocation = voices.With(voices.gunsSound, voices.bulletSound, new GunMount { Eye = eye.Camera })
+                .Named("GunLocation"),
             _TouchImage = new HitArea().Named("Touch").Stretched(),
             particleObjs = Confetti(),
             uiCanvas = Layer("Screens"),
@@ -36,7 +37,8 @@ static class PlayerRig
             bulletHitPrefab_Low = ShotEffects.PlainHit,
         };
         return player.Holding(
-            new RunBob().Named("Head").At(0, LineOfFire.EyeHeight, 0).Turned(LineOfFire.PitchDegrees, 0, 0).Holding(eye, player.gunLocation),
+            new RunBob().Named("Head").At(0, LineOfFire.EyeHeight, 0).Turned(LineOfFire.PitchDegrees, 0, 0)
+                .Holding(eye, player.gunLocation),
             new Canvas { Order = CanvasOrder.Screen }.Holding(player._TouchImage, player.uiCanvas, player.particleObjs));
     }
 }

@@ -32,10 +32,12 @@ static class ShotEffects
         Ring(1.8f, 0.5f) with { Colors = [Palette.Gold.Mid] }, Spray("star", 9, 0.2f, Color.White) with { Life = (0.6f, 0.9f) });
 
     /// <summary>White, so that it can be tinted in the barriers' colour.</summary>
-    public static Template BarrierRing { get; } = Mark("BarrierRing", null, Ring(2.2f, 0.45f) with { FadeIn = 0.2f }, Ring(1.2f, 0.35f));
+    public static Template BarrierRing { get; } = Mark("BarrierRing", null,
+        Ring(2.2f, 0.45f) with { FadeIn = 0.2f }, Ring(1.2f, 0.35f));
 
     public static Template BarrierSparks { get; } = Mark("BarrierSparks", "BarrierHit",
-        Pop("muzzle_flash", 0.6f, 0.12f) with { Colors = [Palette.Red.Light] }, Spray("sparkle", 14, 0.2f, Palette.Orange.Light, Palette.Red.Mid));
+        Pop("muzzle_flash", 0.6f, 0.12f) with { Colors = [Palette.Red.Light] },
+        Spray("sparkle", 14, 0.2f, Palette.Orange.Light, Palette.Red.Mid));
 
     public static Template BossCoins { get; } = new(BossTarget.CoinsName, () => new DestroySelf().Sounding("CoinShower").Holding(
         Emitter(Ring(6, 0.6f) with { Colors = [Palette.Gold.Light] }),
@@ -47,10 +49,12 @@ static class ShotEffects
 
     /// <summary>Dust and glints among the shards of a target.</summary>
     public static Template TargetBurst { get; } = Mark("TargetBurst", null,
-        Cloud(6, 0.4f, Color.White), Spray("confetti", 14, 0.12f, Palette.Gold.Mid, Color.White, Palette.Red.Mid) with { Life = (0.5f, 0.9f) });
+        Cloud(6, 0.4f, Color.White),
+        Spray("confetti", 14, 0.12f, Palette.Gold.Mid, Color.White, Palette.Red.Mid) with { Life = (0.5f, 0.9f) });
 
     public static Template Explosion { get; } = Mark("Explosion", "Bomb",
-        Cloud(10, 0.9f, Palette.Slate.Mid, Palette.Slate.Light), Cloud(8, 0.7f, Palette.Orange.Mid, Palette.Gold.Mid), Pop("muzzle_flash", 2.4f, 0.18f));
+        Cloud(10, 0.9f, Palette.Slate.Mid, Palette.Slate.Light), Cloud(8, 0.7f, Palette.Orange.Mid, Palette.Gold.Mid),
+        Pop("muzzle_flash", 2.4f, 0.18f));
 
     public static Template PickUp { get; } = Mark("PickUp", "DiamondPickUp",
         Spray("sparkle", 10, 0.26f, Color.White, Palette.Neon.Mid) with { Gravity = 0, Life = (0.4f, 0.7f) });
@@ -61,14 +65,16 @@ static class ShotEffects
     public static SceneObject Shell(Shades metal) => Emitter(new ParticleStyle(Art.Get("confetti"))
     {
         Burst = 1, Life = 0.5f, Size = 0.035f, Spin = (500, 900), Colors = [metal.Mid], FadeOut = 0,
-        Direction = new Vector3(0.35f, 1, 0.2f).Unit(), Spread = 12, Speed = (0.9f, 1.2f), Gravity = 4.5f, LeftBehind = true, InRealTime = true,
+        Direction = new Vector3(0.35f, 1, 0.2f).Unit(), Spread = 12, Speed = (0.9f, 1.2f), Gravity = 4.5f,
+        LeftBehind = true, InRealTime = true,
     });
 
     /// <summary>A super gun's beam, from its muzzle along its barrel.</summary>
     public static SceneObject SuperBlast(Shades color) => new SceneObject("Blast").Holding(
         new Beam().Holding(
             new MeshRenderer { Mesh = beam, Material = { Unlit = true, Color = color.Mid.WithAlpha(0.6f) } },
-            new MeshRenderer { Mesh = beam, Material = { Unlit = true } }.Set(core => core.Object.LocalScale = new Vector3(0.45f, 0.45f, 1))),
+            new MeshRenderer { Mesh = beam, Material = { Unlit = true } }
+                .Set(core => core.Object.LocalScale = new Vector3(0.45f, 0.45f, 1))),
         Emitter(Pop("muzzle_flash", 0.5f, 0.2f)),
         Emitter(Ring(0.55f, 0.3f) with { Colors = [color.Light] }),
         Emitter(Spray("sparkle", 16, 0.08f, color.Light, Color.White) with { Speed = (0.6f, 1.8f), Gravity = 0 }));
@@ -95,7 +101,8 @@ static class ShotEffects
     static ParticleStyle Pop(string sprite, float size, float seconds) =>
         new(Art.Get(sprite)) { Burst = 1, Life = seconds, Size = size * 0.75f, EndScale = 1.35f, InRealTime = true };
 
-    static ParticleStyle Ring(float size, float seconds) => Pop("ring", size, seconds) with { Size = size / 5, EndScale = 5, FadeOut = 0.6f };
+    static ParticleStyle Ring(float size, float seconds) =>
+        Pop("ring", size, seconds) with { Size = size / 5, EndScale = 5, FadeOut = 0.6f };
 
     static ParticleStyle Spray(string sprite, int count, float size, params Color[] colors) => new(Art.Get(sprite))
     {
@@ -111,7 +118,8 @@ static class ShotEffects
 
     /// <summary>Pointed at both ends, from the origin along z.</summary>
     static Mesh Spindle(float radius, float length) => new MeshBuilder().At(0, 0, 0, new Vector3(90, 0, 0))
-        .Lathe([new(0, 0), new(radius, length * 0.2f), new(radius, length * 0.8f), new(0, length)], Color.White, sides: 8).Build();
+        .Lathe([new(0, 0), new(radius, length * 0.2f), new(radius, length * 0.8f), new(0, length)], Color.White, sides: 8)
+        .Build();
 
     /// <summary>Points at the target whatever the recoil does, and thins away.</summary>
     sealed class Beam : Component

@@ -17,6 +17,7 @@ public sealed class GunsLiuGuang : Component
     {
         float swept = (float)(Clock.RealTime % (loopOnecTime + intervalTime)) / loopOnecTime;
         foreach (var renderer in rs)
-            (renderer.Material.SheenPosition, renderer.Material.SheenWidth) = (float.Lerp(-offestX, offestX, swept), swept < 1 ? width : 0);
+            (renderer.Material.SheenPosition, renderer.Material.SheenWidth) =
+                (float.Lerp(-offestX, offestX, swept), swept < 1 ? width : 0);
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class Player
     /// <summary>From the end of a wave until the arrival at the next.</summary>
     public bool _isRunning { get; private set; }
 
-    /// <summary>Leaves the wave: the gun comes down and the gate stays closed. The legs move with <see cref="PlayerRun"/>.</summary>
+    /// <summary>Leaves the wave and holds the gate closed. The legs move with <see cref="PlayerRun"/>.</summary>
     public void StartRunning()
     {
         GunUsing.OnPlayerMove();

@@ -8,7 +8,8 @@ public sealed partial class BossTarget
     public const string SpotlightName = "Spot Light", GlowName = "BOSS发光", CoinsName = "BOSS金币";
     public const float FeverView = 45;
 
-    const float DefaultBossHpRate = 2, FeverTimeScale = 0.2f, FeverGunVolume = 0.5f, FeverSkyShade = 0.5f, LightFadeSeconds = 0.5f;
+    const float DefaultBossHpRate = 2, FeverTimeScale = 0.2f, FeverGunVolume = 0.5f, FeverSkyShade = 0.5f;
+    const float LightFadeSeconds = 0.5f;
     const float DeathThroeSeconds = 1, DeathSwell = 1.3f, DeathShake = 0.2f, DeathShakesPerSecond = 30;
     const float CoinsHeight = 1.5f, CoinShowerSeconds = 1.5f;
     const int LastLevelWithFeverGuide = 2;

@@ -50,7 +50,8 @@ public sealed partial class BossTarget : Component
             return;
         }
         isBoss = isboss;
-        maxBlood = Blood = HealthAt(Save.shootingLevel) * (!isBoss ? 1 : Config.BossHpRate == 0 ? DefaultBossHpRate : Config.BossHpRate);
+        maxBlood = Blood = HealthAt(Save.shootingLevel)
+            * (!isBoss ? 1 : Config.BossHpRate == 0 ? DefaultBossHpRate : Config.BossHpRate);
     }
 
     /// <returns>The share of its health that is left.</returns>

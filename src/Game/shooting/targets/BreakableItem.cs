@@ -2,7 +2,7 @@ using static FerroWind.Game.GamEnum;
 
 namespace FerroWind.Game;
 
-/// <summary>Something that shatters once for each time it is used, and pays out if it is a pick-up. Its mesh is below it.</summary>
+/// <summary>Shatters once for each time it is used, and pays out if it is a pick-up. Its mesh is below it.</summary>
 public sealed class BreakableItem : Component, ISplitListener
 {
     const float ShardSeconds = 3;
@@ -30,7 +30,8 @@ public sealed class BreakableItem : Component, ISplitListener
     /// <summary>A skill shot breaks what is on show in the open wave's barrier. The target dies in its own way.</summary>
     public void ExplosionBreak()
     {
-        if (IsRunning && this.Get<BossTarget>() is null && this.GetInParents<LevelBasic>() == WaveMananger.Get().GetCurentLevelBasic(0))
+        if (IsRunning && this.Get<BossTarget>() is null
+            && this.GetInParents<LevelBasic>() == WaveMananger.Get().GetCurentLevelBasic(0))
             Break();
     }
 

@@ -1,6 +1,6 @@
 namespace FerroWind.Game;
 
-/// <summary>A developer's aid: puts a wave on the ground ahead of the player, in place of the one that it put there before.</summary>
+/// <summary>A developer's aid: puts a wave on the ground ahead of the player, in place of its last one.</summary>
 public sealed class InstantiateLevel : Component
 {
     const float Ahead = 15;

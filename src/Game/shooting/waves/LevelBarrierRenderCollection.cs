@@ -6,7 +6,8 @@ public sealed class LevelBarrierRenderCollection : Component
     public List<Shatterable> allBroken = [], barrierShatter = [], diamondShatter = [];
 
     /// <summary>Readies the set's movers for a wave, so that a reused set moves exactly as a new one.</summary>
-    public void Rewind(float speed) => this.GetAllInChildren<TweenStateBasic>(includeInactive: true).ForEach(mover => mover.Rewind(speed));
+    public void Rewind(float speed) =>
+        this.GetAllInChildren<TweenStateBasic>(includeInactive: true).ForEach(mover => mover.Rewind(speed));
 
     protected override void OnCreate()
     {

@@ -2,7 +2,7 @@ using static FerroWind.Game.GamEnum;
 
 namespace FerroWind.Game;
 
-/// <summary>Knows the chunks of the running level, line by line. The arena has three lines; the other modes have line 0 only.</summary>
+/// <summary>Knows the chunks of the running level, line by line. The arena has three lines, the other modes one.</summary>
 public sealed class WaveMananger : Component
 {
     static readonly PerRun<WaveMananger?> instance = new();
@@ -65,7 +65,8 @@ public sealed class WaveMananger : Component
 
     /// <summary>Only a normal level has a last wave.</summary>
     public bool IsLastWave(int line) =>
-        GameManager.Instance is { LevelType: eLevelType.Normal, M_WaveLevelData: { } level } && OpenWaveNumber(line) == level.waveDatas.Count;
+        GameManager.Instance is { LevelType: eLevelType.Normal, M_WaveLevelData: { } level }
+        && OpenWaveNumber(line) == level.waveDatas.Count;
 
     public bool IsEnd(int line) => Line(line)?.IsEnd() ?? false;
 

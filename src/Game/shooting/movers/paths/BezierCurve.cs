@@ -30,7 +30,8 @@ public sealed class BezierCurve : TweenStateBasic
     int index;
 
     public void Info() =>
-        vecList = [.. Enumerable.Range(0, Math.Max(0, (int)MathF.Ceiling(Samples * currcoefficient))).Select(k => At((float)k / Samples))];
+        vecList = [.. Enumerable.Range(0, Math.Max(0, (int)MathF.Ceiling(Samples * currcoefficient)))
+            .Select(k => At((float)k / Samples))];
 
     public void StartMove()
     {

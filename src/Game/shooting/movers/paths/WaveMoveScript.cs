@@ -71,6 +71,7 @@ public class WaveMoveScript : TweenStateBasic
                 loop.Append(this.TweenEuler(new Vector3(0, firstYaw + point.Rotate, 0), point.RotateTime));
             loop.Append(MoveTo(movePos[(index + 1) % movePos.Count]));
         }
-        return MoveOverIsDes ? loop.Call(Object.Destroy) : loop.Looped(MovePeriod == Tween.Forever ? MovePeriod : Math.Max(1, MovePeriod));
+        return MoveOverIsDes ? loop.Call(Object.Destroy)
+            : loop.Looped(MovePeriod == Tween.Forever ? MovePeriod : Math.Max(1, MovePeriod));
     }
 }

@@ -2,7 +2,7 @@ using static FerroWind.Game.GamEnum;
 
 namespace FerroWind.Game;
 
-/// <summary>Each time it is shown: waits, turns once, and then may shuttle to a point and back. The arena's targets fly so.</summary>
+/// <summary>Each time it is shown: waits, turns once, and may then shuttle to a point and back, as arena targets do.</summary>
 public sealed class RotateAangle : TweenStateBasic
 {
     /// <summary>The Euler angles of the pose in which it waits.</summary>

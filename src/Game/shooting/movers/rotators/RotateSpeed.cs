@@ -13,7 +13,8 @@ public sealed class RotateSpeed : ProgrammedRotor<M_RotateData>
     protected override void Play(M_RotateData step)
     {
         Ro = 0;
-        Step(TweenRo(step.time, step.time).Eased(Ease.Linear).OnUpdate(() => Spin(step)), () => HoldBefore(index + 1, step.Stoptime));
+        Step(TweenRo(step.time, step.time).Eased(Ease.Linear).OnUpdate(() => Spin(step)),
+            () => HoldBefore(index + 1, step.Stoptime));
     }
 
     protected override void OnRewind()
