@@ -13,8 +13,16 @@ static class ShotEffects
         Primed(Pop("muzzle_flash", 0.32f, 0.08f) with { FadeOut = 0.2f }),
         Primed(new ParticleStyle(Art.Get("puff"))
         {
-            Burst = 2, Life = (0.25f, 0.4f), Size = (0.04f, 0.07f), EndScale = 2, Speed = (0.15f, 0.35f), Spread = 40,
-            Colors = [Color.White.WithAlpha(0.55f)], FadeOut = 0.8f, LeftBehind = true, InRealTime = true,
+            Burst = 2,
+            Life = (0.25f, 0.4f),
+            Size = (0.04f, 0.07f),
+            EndScale = 2,
+            Speed = (0.15f, 0.35f),
+            Spread = 40,
+            Colors = [Color.White.WithAlpha(0.55f)],
+            FadeOut = 0.8f,
+            LeftBehind = true,
+            InRealTime = true,
         })));
 
     public static Template Tracer { get; } = new("Tracer", () =>
@@ -43,8 +51,17 @@ static class ShotEffects
         Emitter(Ring(6, 0.6f) with { Colors = [Palette.Gold.Light] }),
         Emitter(new ParticleStyle(Art.Get("coin"))
         {
-            Burst = 40, Rate = 70, Duration = 0.8f, Life = (1.2f, 1.6f), Size = (0.24f, 0.38f), Spin = (-360, 360),
-            Direction = new Vector3(0, 1, -0.25f).Unit(), Spread = 32, Speed = (4, 8), Gravity = 11, FadeOut = 0.1f,
+            Burst = 40,
+            Rate = 70,
+            Duration = 0.8f,
+            Life = (1.2f, 1.6f),
+            Size = (0.24f, 0.38f),
+            Spin = (-360, 360),
+            Direction = new Vector3(0, 1, -0.25f).Unit(),
+            Spread = 32,
+            Speed = (4, 8),
+            Gravity = 11,
+            FadeOut = 0.1f,
         })));
 
     /// <summary>Dust and glints among the shards of a target.</summary>
@@ -64,9 +81,18 @@ static class ShotEffects
     /// <summary>A spent case, thrown out to the right.</summary>
     public static SceneObject Shell(Shades metal) => Emitter(new ParticleStyle(Art.Get("confetti"))
     {
-        Burst = 1, Life = 0.5f, Size = 0.035f, Spin = (500, 900), Colors = [metal.Mid], FadeOut = 0,
-        Direction = new Vector3(0.35f, 1, 0.2f).Unit(), Spread = 12, Speed = (0.9f, 1.2f), Gravity = 4.5f,
-        LeftBehind = true, InRealTime = true,
+        Burst = 1,
+        Life = 0.5f,
+        Size = 0.035f,
+        Spin = (500, 900),
+        Colors = [metal.Mid],
+        FadeOut = 0,
+        Direction = new Vector3(0.35f, 1, 0.2f).Unit(),
+        Spread = 12,
+        Speed = (0.9f, 1.2f),
+        Gravity = 4.5f,
+        LeftBehind = true,
+        InRealTime = true,
     });
 
     /// <summary>A super gun's beam, from its muzzle along its barrel.</summary>
@@ -106,14 +132,29 @@ static class ShotEffects
 
     static ParticleStyle Spray(string sprite, int count, float size, params Color[] colors) => new(Art.Get(sprite))
     {
-        Burst = count, Life = (0.25f, 0.45f), Size = (size * 0.6f, size), EndScale = 0.5f, Spin = (-400, 400), Colors = colors,
-        Speed = (2.5f, 5), Drag = 3.5f, Gravity = 4, InRealTime = true,
+        Burst = count,
+        Life = (0.25f, 0.45f),
+        Size = (size * 0.6f, size),
+        EndScale = 0.5f,
+        Spin = (-400, 400),
+        Colors = colors,
+        Speed = (2.5f, 5),
+        Drag = 3.5f,
+        Gravity = 4,
+        InRealTime = true,
     };
 
     static ParticleStyle Cloud(int count, float size, params Color[] colors) => new(Art.Get("puff"))
     {
-        Burst = count, Life = (0.25f, 0.45f), Size = (size * 0.5f, size), EndScale = 1.5f, Colors = colors, FadeOut = 0.7f,
-        Speed = (3 * size, 6 * size), Drag = 5, InRealTime = true,
+        Burst = count,
+        Life = (0.25f, 0.45f),
+        Size = (size * 0.5f, size),
+        EndScale = 1.5f,
+        Colors = colors,
+        FadeOut = 0.7f,
+        Speed = (3 * size, 6 * size),
+        Drag = 5,
+        InRealTime = true,
     };
 
     /// <summary>Pointed at both ends, from the origin along z.</summary>
