@@ -49,7 +49,8 @@ static class ClearedScreen
         Prize("coin_pile", Palette.PaleGold, Inner, out panel.coinCount_Arena),
         Area("Gap"),
         Line(Caption("GunBonus"), "coin", out panel.raseCoin_Gun_Arena),
-        Line(panel.newRecordText = Label(Style.Body.Sized(36).Left(), 400), "diamond", out panel.raseCoin_Score)).At(Anchor.Top, 0, -570);
+        Line(panel.newRecordText = Label(Style.Body.Sized(36).Left(), 400), "diamond", out panel.raseCoin_Score)
+    ).At(Anchor.Top, 0, -570);
 
     static Image Prize(string art, Color ground, float width, out Text amount) => Well(width, 226, ground).Holding(
         Picture(art, 128).At(0, 38),
@@ -57,10 +58,11 @@ static class ClearedScreen
 
     static Text Caption(string key) => Label(key, Style.Body.Sized(36).Left(), 400);
 
-    static Image Line(Text caption, string icon, out Text amount) => Picture(new Plate(Palette.Cream.Dark, 22, 0), Inner, 62).Holding(
-        caption.At(Anchor.Left, 228, 0),
-        Picture(icon, 46).At(Anchor.Right, -232, 0),
-        amount = Label(Style.Body.Sized(38).Right(), 176).At(Anchor.Right, -114, 0).With(new PopIn()));
+    static Image Line(Text caption, string icon, out Text amount) =>
+        Picture(new Plate(Palette.Cream.Dark, 22, 0), Inner, 62).Holding(
+            caption.At(Anchor.Left, 228, 0),
+            Picture(icon, 46).At(Anchor.Right, -232, 0),
+            amount = Label(Style.Body.Sized(38).Right(), 176).At(Anchor.Right, -114, 0).With(new PopIn()));
 
     static SceneObject Buttons(LevelUpGiveCoinPanel panel)
     {
@@ -72,7 +74,8 @@ static class ClearedScreen
                 panel.AdImage = Picture("video", 92).At(Anchor.Left, 84, 7),
                 panel.adRate = Label(Style.Heading.Sized(60), 440).At(40, 7),
                 rate),
-            panel.btn_Gray = Button("VideoLoading", Palette.Grey, ButtonWidth, ButtonHeight, "video").Set(it => it.IsGreyed = true).Hidden(),
+            panel.btn_Gray = Button("VideoLoading", Palette.Grey, ButtonWidth, ButtonHeight, "video")
+                .Set(it => it.IsGreyed = true).Hidden(),
             panel.btn_Get = CaptionButton(Palette.Blue, 380, 100).Named("Get").At(0, -140).Set(it => panel.reward = it.Label!));
     }
 }

@@ -9,8 +9,9 @@ static class FailScreens
             panel.MaxScoreText = Label(Style.Body.Right(), 300).At(Anchor.Top, 210, -130),
             panel.CommonCon = Layer("Common").Holding(
                 panel.movieButton = Revive(panel),
+                panel.btn_Gray = Button("Revive", Palette.Grey, 560, 150, "video").At(0, -350).Hidden(),
                 panel.Grid_btn_BG = Choices(panel),
-                panel.ArenaText = Label(Style.Body.Sized(46), 700, 130).At(0, -110)),
+                panel.ArenaText = Label(Style.Body.Sized(46), 700).At(0, -125)),
             panel.DiamondCon = Column(
                 Picture("diamond_pile", 280),
                 panel.DiamondAD = Button("DiamondsDoubled", Palette.Green, 600, icon: "video"),
@@ -32,14 +33,14 @@ static class FailScreens
         panel.countDownSlider = Bar(Palette.Orange, 560, 44).At(10, 150).Holding(Picture("clock", 76).At(Anchor.Left, 0, 0)));
 
     static SceneObject Choices(TryAgainUI panel) => Layer("Choices").Holding(
-        Sunburst(560, Palette.PaleViolet).At(0, 180),
-        Picture("broken_target", 360).At(0, 180),
+        Sunburst(640, Palette.PaleViolet).At(0, 150),
+        Picture("broken_target", 420).At(0, 150),
         panel.Grid_btn = Row(48,
             panel.SKIP = Choice("Retry", "restart", Palette.Green),
             panel.homeButton = Choice("BackHome", "home", Palette.Blue)).At(0, -310));
 
-    static Button Choice(string key, string icon, Shades shades) =>
-        Button(shades, 300, 230).Named(key).Holding(Picture(icon, 116).At(0, 38), Label(key, Style.Heading.Sized(46), 260).At(0, -56));
+    static Button Choice(string key, string icon, Shades shades) => Button(shades, 300, 230).Named(key)
+        .Holding(Picture(icon, 116).At(0, 38), Label(key, Style.Heading.Sized(46), 260).At(0, -56));
 
     static SceneObject Outcome(string titleKey, string art, Shades ribbon) => Frame(titleKey, FrameWidth, 760, ribbon).Hidden()
         .Holding(Column(60, Prize(Picture(art, 320)), Label("TapToPlayAgain", Style.Body.Sized(48))).At(0, -20));

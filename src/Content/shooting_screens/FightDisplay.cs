@@ -1,6 +1,6 @@
 namespace FerroWind.Content;
 
-/// <summary>The display over a fight. It keeps to the edges: the middle of the screen belongs to the target and its barrier.</summary>
+/// <summary>The display over a fight. It keeps to the edges: the middle belongs to the target and its barrier.</summary>
 static class FightDisplay
 {
     const float HeaderY = -96, SecondRowY = -222;
@@ -16,12 +16,13 @@ static class FightDisplay
             Aim(ui),
             .. ui.PlayerBloodImage = [Picture("hurt_vignette", 0).Stretched().Tinted(Color.Clear)],
             TargetHealth(ui).At(0, 440),
-            ui.title_Normal = Progress(ui).At(Anchor.Top, -4, HeaderY),
+            ui.title_Normal = Progress(ui).At(Anchor.Top, -42, HeaderY),
             ui.title_Rally = Scores(ui).At(Anchor.Top, 0, HeaderY),
             ui._DiamondParent = Counter("diamond", out ui.diamondCountText, 176).At(Anchor.TopRight, -116, HeaderY),
             ui._CoutDownParent = ArenaClock(ui).At(Anchor.TopRight, -136, HeaderY).Hidden(),
             Hearts(ui),
-            ui.fresherGuidanceText = Label(Style.Title.Sized(62), 940, 170).At(0, 590).With(new Sway { Swell = 0.03f, Seconds = 1.2f }).Hidden(),
+            ui.fresherGuidanceText = Label(Style.Title.Sized(62), 940, 170).At(0, 590)
+                .With(new Sway { Swell = 0.03f, Seconds = 1.2f }).Hidden(),
             FightTexts.Fever(ui),
             FightTexts.Banner(ui),
             ui.ChangeGun = CornerButton("ChangeGun", Palette.Blue, Picture("swap", 92)).At(Anchor.BottomLeft, 122, 130),
@@ -48,7 +49,7 @@ static class FightDisplay
 
     static SceneObject Progress(ShootingUI ui)
     {
-        const float Width = 480;
+        const float Width = 450;
         static Image Medal(out Text number) => Picture(new Plate(dyeable.Mid, 50) { Top = dyeable.Light }, 100, 100)
             .Holding(number = Label(Style.Heading.Sized(48), 82));
         return Area("Progress").Holding(
@@ -59,7 +60,8 @@ static class FightDisplay
     }
 
     static SceneObject Scores(ShootingUI ui) => Area("Scores").Holding(
-        Picture(new Plate(Palette.Navy.Dark, 40) { Top = Palette.Navy.Mid }, 400, 124).Holding(ui.scoreText = Label(Style.Title.Sized(84), 360)),
+        Picture(new Plate(Palette.Cream.Mid, 40) { Lip = Palette.Cream.Dark }, 400, 124)
+            .Holding(ui.scoreText = Label(Style.Title.Sized(84), 360).At(0, 4)),
         Counter("trophy", out ui.bestScoreText, 170, 56).At(10, -104));
 
     static Image Counter(string icon, out Text count, float width, float height = 68) => Pill(width, height).Holding(
@@ -85,21 +87,25 @@ static class FightDisplay
         static Button Choice(int index)
         {
             var picture = Picture($"super_{index + 1}", 196, 116).At(0, 6);
-            return Button(Palette.Violet, 228, 152).Named($"{index}").Holding(picture).With(new SelectDropDownItem { selfImage = picture });
+            return Button(Palette.Violet, 228, 152).Named($"{index}")
+                .Holding(picture).With(new SelectDropDownItem { selfImage = picture });
         }
         var chosen = Picture("super_1", 148, 96);
-        var list = Well(768, 196, Palette.Navy.Dark).At(490, 0).Holding(Row(20, Enumerable.Range(0, Guns).Select(i => Choice(i).Object)));
+        var list = Well(768, 196, Palette.Navy.Dark).At(490, 0)
+            .Holding(Row(20, Enumerable.Range(0, Guns).Select(i => Choice(i).Object)));
         ui.bullets = [.. Enumerable.Range(0, Charges).Select(i => Picture("bullet", 54).At(40 * (i - 1), 0).Object)];
-        var charges = Pill(156, 52).At(Anchor.Top, 0, 14).Holding(ui.bullets);
+        // The first charge hides the sign that a video gives another.
+        ui.bullets[0] = Pill(150, 46, outline: 0).Holding(ui.bullets[0]);
+        var charges = Pill(156, 52).At(Anchor.Top, 0, 14)
+            .Holding(Label(Style.Caption.Sized(28), 120).After("video").Saying("+1")).Holding(ui.bullets);
         return CornerButton("SuperGun", Palette.Orange, chosen).Holding(charges, list.Hidden())
             .Object.Add(new SelectDropDown { selfImage = chosen, scrollViewObj = list });
     }
 
     static Toggle Settings(ShootingUI ui)
     {
-        static Button TwoWay(string name, out SceneObject on, out SceneObject off) => Button(Palette.Blue, 112, 112).Named(name).Holding(
-            on = Picture(name + "_on", 76).At(0, 6),
-            off = Picture(name + "_off", 76).At(0, 6));
+        static Button TwoWay(string name, out SceneObject on, out SceneObject off) => Button(Palette.Blue, 112, 112).Named(name)
+            .Holding(on = Picture(name + "_on", 76).At(0, 6), off = Picture(name + "_off", 76).At(0, 6));
         var switches = Well(144, 420, Palette.Navy.Dark).At(0, -138).Hidden().Holding(
             ui.volumeButton = TwoWay("sound", out ui.volumeOn, out ui.volumeOff).At(0, 4),
             ui.vibrateButton = TwoWay("vibration", out ui.vibrateOn, out ui.vibrateOff).At(0, -128));

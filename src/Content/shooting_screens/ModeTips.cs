@@ -9,12 +9,13 @@ static class ModeTips
         Rule(Picture("diamond", 116), Palette.PaleGold, "RallyTipDiamonds"));
 
     public static SceneObject Arena(ShootingUI ui) => Card("ArenaTipTitle", Palette.Violet, out ui._btnStartArena,
-        Rule(Picture("clock", 116).Holding(ui._textTotalArenaTime = Label(Style.Heading, 90).At(36, -38)), Palette.PaleBlue, "ArenaTipTime"),
+        Rule(Picture("clock", 116).Holding(ui._textTotalArenaTime = Label(Style.Heading, 90).At(36, -38)),
+            Palette.PaleBlue, "ArenaTipTime"),
         Rule(Picture("target", 116), Palette.PaleGold, "ArenaTipRings"),
         Rule(Picture("bomb", 116), Palette.PaleViolet, "ArenaTipBombs"));
 
-    static SceneObject Card(string titleKey, Shades ribbon, out Button start, params SceneObject[] rules) => Dimmer(0.55f).Holding(
-        Frame(titleKey, FrameWidth, 1000, ribbon).With(new PopIn()).Holding(
+    static SceneObject Card(string titleKey, Shades ribbon, out Button start, params SceneObject[] rules) =>
+        Dimmer(0.55f).Holding(Frame(titleKey, FrameWidth, 1000, ribbon).With(new PopIn()).Holding(
             Column(20, rules).At(0, 70),
             start = Button("ModeStart", Palette.Green, 460, 140).At(Anchor.Bottom, 0, 150)));
 

@@ -40,11 +40,12 @@ public sealed partial class ShootingUI
         }
         var mover = barrier.GetInParents<TweenStateBasic>();
         mover?.ScaleTween(StunnedSpeed);
-        _BarrierScaleQueue[barrier] = (barrier.LocalScale, Pulse(barrier, barrier.LocalScale, BarrierSwell).Wait(StunSeconds).Then(() =>
+        var pulse = Pulse(barrier, barrier.LocalScale, BarrierSwell).Wait(StunSeconds).Then(() =>
         {
             _BarrierScaleQueue.Remove(barrier);
             mover?.ScaleTween(1);
-        }));
+        });
+        _BarrierScaleQueue[barrier] = (barrier.LocalScale, pulse);
         if (barrier.GetInChildren<MeshRenderer>() is { } renderer)
             Flash(renderer.Material);
     }
@@ -90,6 +91,8 @@ public sealed partial class ShootingUI
 
     void WhiteScreen() => FlashScreen(ImageWhiteScreen, Color.White, hold: 0.2f, fadeOut: 0.4f);
 
-    static void FlashScreen(Image screen, Color color, float hold, float fadeOut, float fadeIn = 0.1f) =>
-        Tween.Sequence(screen).Append(screen.TweenColor(color, fadeIn)).Wait(hold).Append(screen.TweenColor(color.WithAlpha(0), fadeOut));
+    static void FlashScreen(Image screen, Color color, float hold, float fadeOut, float fadeIn = 0.1f) => Tween.Sequence(screen)
+        .Append(screen.TweenColor(color, fadeIn))
+        .Wait(hold)
+        .Append(screen.TweenColor(color.WithAlpha(0), fadeOut));
 }

@@ -8,7 +8,8 @@ public sealed partial class ShootingUI
 {
     const float ComboSwell = 1.1f, ComboPopSeconds = 0.05f;
     const float TotalStartScale = 10, TotalSlamSeconds = 0.3f, ComboTiltDegrees = 11;
-    const float BannerSweepSeconds = 0.5f, BannerDriftSeconds = 1, BannerDrift = Screen.Width / 10f, HalfScreen = Screen.Width / 2f;
+    const float BannerSweepSeconds = 0.5f, BannerDriftSeconds = 1;
+    const float BannerDrift = Screen.Width / 10f, HalfScreen = Screen.Width / 2f;
 
     static readonly Color feverStart = new(0, 0.8f, 1), feverEnd = new(1, 0.6f, 0);
 
@@ -49,7 +50,7 @@ public sealed partial class ShootingUI
 
     void InOutFeverTime(bool isInFever)
     {
-        _TrTotalCombo.SetActive(!isInFever);
+        _TrTotalCombo.SetActive(!isInFever && _ComboTime > 0);
         if (isInFever)
             StartCounting();
         else
@@ -60,7 +61,6 @@ public sealed partial class ShootingUI
     {
         ShowTargetHp(false);
         ShowBossHits(0);
-        _TextBossCombo.SetActive(true);
         (_TextBossCombo.Object.LocalRotation, _TextBossCombo.Color) = (Quaternion.Identity, feverStart);
         _TextBossCombo.TweenColor(feverEnd, Config.FeverTimeLength).InRealTime();
     }
@@ -83,6 +83,7 @@ public sealed partial class ShootingUI
     {
         _BossComboScale?.Kill();
         _TextBossCombo.Scaled(1).Value = Translate("combo", _ComboTime = count);
+        _TextBossCombo.SetActive(count > 0);
     }
 
     void ShowFeverGuide(bool isShow) => FeverGuide.SetActive(isShow);

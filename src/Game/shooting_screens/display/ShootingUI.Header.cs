@@ -10,7 +10,8 @@ public sealed partial class ShootingUI
     static readonly Color passingScore = new(0, 1, 0), failingScore = new(1, 0, 0);
 
     public SceneObject title_Normal = null!, title_Rally = null!, _DiamondParent = null!;
-    public Text scoreText = null!, bestScoreText = null!, currentLevelText = null!, nextLevelText = null!, diamondCountText = null!;
+    public Text scoreText = null!, bestScoreText = null!, diamondCountText = null!;
+    public Text currentLevelText = null!, nextLevelText = null!;
     public Slider NotTooSlider = null!, HasPassedSlider = null!;
     public Image LevelPassed = null!, LevelNext = null!;
 
@@ -61,7 +62,8 @@ public sealed partial class ShootingUI
             case eLevelType.Arena:
                 if (Tally.ArenaScore > Save.ArenaBestScore)
                     (Manager.isArenaNewBest, Save.ArenaBestScore) = (true, Tally.ArenaScore);
-                (scoreText.Value, bestScoreText.Value) = ($"{Tally.ArenaScore}/{Manager.ArenaPassMark}", $"{Save.ArenaBestScore}");
+                bestScoreText.Value = $"{Save.ArenaBestScore}";
+                scoreText.Value = $"{Tally.ArenaScore}/{Manager.ArenaPassMark}";
                 scoreText.Color = Manager.isArenaPassed() ? passingScore : failingScore;
                 break;
         }

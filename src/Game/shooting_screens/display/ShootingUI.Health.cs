@@ -34,8 +34,8 @@ public sealed partial class ShootingUI
         _TopHp.Value = _MidHp.Value = 1;
     }
 
-    public void ShowTargetHp(bool val) => _TargetHpBG.SetActive(
-        val && !isBlocked && Mode == eLevelType.Normal && WaveMananger.Get().GetCurentLevelBasic(MainLine)?.ShootTarget.Exists() == true);
+    public void ShowTargetHp(bool val) => _TargetHpBG.SetActive(val && !isBlocked && Mode == eLevelType.Normal
+        && WaveMananger.Get().GetCurentLevelBasic(MainLine)?.ShootTarget.Exists() == true);
 
     public void SetPlayerHp(int value, bool isInit)
     {
@@ -93,5 +93,6 @@ public sealed partial class ShootingUI
     Sequence Drain(Image fill, Image ground, float amount) =>
         Tween.Sequence(this).Append(Blink(fill)).Join(Blink(ground)).Join(fill.TweenFill(amount, DrainSeconds));
 
-    static Tween Blink(Image image) => image.TweenAlpha(BlinkAlpha, DrainSeconds / BlinkHalves).Looped(BlinkHalves, LoopKind.Yoyo);
+    static Tween Blink(Image image) =>
+        image.TweenAlpha(BlinkAlpha, DrainSeconds / BlinkHalves).Looped(BlinkHalves, LoopKind.Yoyo);
 }

@@ -65,7 +65,7 @@ public sealed partial class ShootingUI
         for (int seconds = Config.ArenaTime - 1; seconds >= 0; seconds--)
         {
             ShowClock(seconds, Manager.LeftSecond_Arena = Sixtieths);
-            var second = Tween.To(this, () => --Manager.LeftSecond_Arena, left => ShowClock(seconds, (int)MathF.Round(left)), 0, 1);
+            var second = Tween.To(this, () => --Manager.LeftSecond_Arena, left => ShowClock(seconds, left), 0, 1);
             yield return Wait.Until(() => !second.IsActive);
             if (seconds < AudibleSeconds)
                 PlaySound(seconds > 0 ? AudioType.countdown : AudioType.countdown_over);
@@ -76,10 +76,11 @@ public sealed partial class ShootingUI
     void EndArena()
     {
         ArenaCountDownText.Value = "0";
+        // The player ceases fire on hearing this.
         EventCenter.Broadcast(EventTypeEnum.GameOver, Manager.isArenaPassed());
         WaveMananger.Get().StopAllWave();
         Player.particleObjs.SetActive(true);
     }
 
-    void ShowClock(int seconds, int sixtieths) => ArenaCountDownText.Value = $"{seconds}:{sixtieths}";
+    void ShowClock(int seconds, float sixtieths) => ArenaCountDownText.Value = $"{seconds}:{sixtieths:0}";
 }

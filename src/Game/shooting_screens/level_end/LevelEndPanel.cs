@@ -10,7 +10,8 @@ public abstract class LevelEndPanel : UIbBasicHelp
     protected static eLevelType Mode => Manager.LevelType;
 
     /// <summary>What the analytics know the level by.</summary>
-    protected static int LevelId => Mode switch { eLevelType.Normal => Save.shootingLevel, eLevelType.Rally => Tally.RallyDistance, _ => 0 };
+    protected static int LevelId =>
+        Mode switch { eLevelType.Normal => Save.shootingLevel, eLevelType.Rally => Tally.RallyDistance, _ => 0 };
 
     /// <summary>Every choice closes the panel, so a closed one has had its answer.</summary>
     protected bool IsOpen => Object.ActiveSelf;

@@ -3,12 +3,13 @@ namespace FerroWind.Game;
 /// <summary>The coins of a won level. Each part is so many seconds of the board's income.</summary>
 /// <param name="GunRate">What the selected gun adds, as a share.</param>
 /// <param name="LevelRate">What the level's number adds, on top of that.</param>
-public readonly record struct LevelReward(double Base, double GunRate, double LevelRate = 0, double BossCoin = 0, double DoubleCoin = 0)
+public readonly record struct LevelReward(
+    double Base, double GunRate, double LevelRate = 0, double BossCoin = 0, double DoubleCoin = 0)
 {
     const double BonusPerLevel = 0.02;
     const int SecondsPerMinute = 60;
 
-    /// <summary>An arena's prize gun is six levels below the player's best, and one level better for each hundred points.</summary>
+    /// <summary>The arena's gun is six levels below the player's best, and one better for each hundred points.</summary>
     const int PointsPerGunLevel = 100, MostLevelsBelowBest = 6;
 
     public double GunBonus => Base * GunRate;

@@ -7,14 +7,16 @@ public sealed class LevelUpGiveCoinPanel : LevelEndPanel, IHoldsPendingGain
 {
     const float GrowSeconds = 0.3f, FirstRevealSeconds = 0.5f, RevealSeconds = 0.2f;
 
-    /// <summary>The body's heights in a normal level and elsewhere, and where it stands with and without a native ad below it.</summary>
+    /// <summary>The body's heights in a normal level and elsewhere, and its places with and without a native ad.</summary>
     public float NormalHeight, TallHeight, YAboveAd, YAlone;
 
     public SceneObject BG = null!, OtherLevelReward = null!, ArenaReward = null!, Eff_CoinCount = null!;
     public Button btn_Get = null!, btn_Double = null!, btn_Gray = null!;
     public Text reward = null!, adRate = null!;
-    public Text coinCount = null!, diamondCount = null!, raseCoin_Gun = null!, raseCoin_Level = null!, BossCoin = null!, doubleCount = null!;
-    public Text gunLvName = null!, coinCount_Arena = null!, raseCoin_Gun_Arena = null!, raseCoin_Score = null!, newRecordText = null!;
+    public Text coinCount = null!, diamondCount = null!;
+    public Text raseCoin_Gun = null!, raseCoin_Level = null!, BossCoin = null!, doubleCount = null!;
+    public Text gunLvName = null!, coinCount_Arena = null!, raseCoin_Gun_Arena = null!;
+    public Text raseCoin_Score = null!, newRecordText = null!;
     public Image ArenaGun = null!, AdImage = null!;
     public Sprite Free = null!, Ad = null!;
     public InitNativeAd NativeAd = null!;

@@ -3,14 +3,14 @@ using static FerroWind.Game.GamEnum;
 
 namespace FerroWind.Game;
 
-/// <summary>The end of a lost level: a short offer of a revive for a video, then the choice between another try and home.</summary>
+/// <summary>The end of a lost level: a short offer of a revive for a video, then another try or the way home.</summary>
 public sealed class TryAgainUI : LevelEndPanel
 {
     const float OfferSeconds = 3, GrowSeconds = 0.4f, ButtonStagger = 0.1f, Swell = 1.1f, ButtonPulseSeconds = 0.1f;
     const int OfferPulses = 10, ButtonPulses = 4;
 
     public SceneObject CommonCon = null!, Grid_btn_BG = null!, Grid_btn = null!;
-    public Button movieButton = null!, SKIP = null!, homeButton = null!;
+    public Button movieButton = null!, btn_Gray = null!, SKIP = null!, homeButton = null!;
     public Slider countDownSlider = null!;
     public Text ReviveText = null!, ArenaText = null!, TryAgaainnText = null!, CurrentScoreText = null!, MaxScoreText = null!;
 
@@ -55,9 +55,18 @@ public sealed class TryAgainUI : LevelEndPanel
     /// <summary>Writes the outcome and the scores in place of the heading.</summary>
     public void UILoadInfo()
     {
-        TryAgaainnText.Value = Manager.IsVictory ? Translate("LEVEL{0}\nCLEARED", Manager.M_WaveLevelData!.Level) : Translate("TRY AGAIN");
+        TryAgaainnText.Value =
+            Manager.IsVictory ? Translate("LEVEL{0}\nCLEARED", Manager.M_WaveLevelData!.Level) : Translate("TRY AGAIN");
         CurrentScoreText.Value = $"{Tally.Score}";
         MaxScoreText.Value = Translate("BEST") + Save.shootingScore;
+    }
+
+    /// <summary>The end of a wait for a video: makes the revive live again, and takes it if a video has loaded.</summary>
+    public void WaitEnd()
+    {
+        Help.SetBtnState(true, movieButton, btn_Gray);
+        if (AdManager.HasVideo)
+            ReviveAd();
     }
 
     protected override void OnStart()
@@ -66,7 +75,8 @@ public sealed class TryAgainUI : LevelEndPanel
         homeButton.Clicked += ReturnHome;
         OnReward(ComEventTypeEnum.WatchADToRelifetCallBack, WatchADToRelife);
         OnReward(ComEventTypeEnum.WatchADToRelifeCallBack_Diamond, () => CutRestartScene(PassToReward.One, isNextWave: false));
-        OnReward(ComEventTypeEnum.WatchADForDoubleDiamondRewardCallBack, () => CutRestartScene(PassToReward.Double, isNextWave: true));
+        OnReward(ComEventTypeEnum.WatchADForDoubleDiamondRewardCallBack,
+            () => CutRestartScene(PassToReward.Double, isNextWave: true));
     }
 
     void LoadData()
@@ -124,7 +134,8 @@ public sealed class TryAgainUI : LevelEndPanel
     }
 
     static void ReportOffer(Action<string, string, int, string> report) => report(
-        $"{Mode}关卡", $"{Mode}关卡复活", Mode == eLevelType.Normal ? Save.shootingLevel : Tally.RallyDistance, Constant.Ad_Type_Reward);
+        $"{Mode}关卡", $"{Mode}关卡复活", Mode == eLevelType.Normal ? Save.shootingLevel : Tally.RallyDistance,
+        Constant.Ad_Type_Reward);
 
     void WatchADToRelife()
     {
