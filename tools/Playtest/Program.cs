@@ -13,7 +13,10 @@ static class Program
         ("levels", "[FILE]", Campaign.Write),
         ("barriers", "[--percent SPEED]", Fairness.Report),
         ("bot", "[--days N] [--seed S]", BotCommand.Run),
+        ("monkey", "[--minutes N] [--seed S]", MonkeyCommand.Run),
     ];
+
+    static readonly string[] faultCounts = ["exceptions", "stuck", "broken_invariants"];
 
     static int Main(string[] args)
     {
@@ -25,6 +28,6 @@ static class Program
         }
         var report = run(new Arguments(args[1..]));
         Console.WriteLine(report.ToJsonString(new JsonSerializerOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }));
-        return report["exceptions"]?.GetValue<int>() > 0 ? 1 : 0;
+        return faultCounts.Any(count => report[count]?.GetValue<int>() > 0) ? 1 : 0;
     }
 }

@@ -35,6 +35,10 @@ public sealed partial class Playtest
         return touched is not null;
     }
 
+    /// <summary>Every element with such a handler that a finger can reach.</summary>
+    public List<SceneObject> Touchable<THandler>() where THandler : class =>
+        [.. InFront(() => Scenes.FindAll<THandler>()).Cast<Component>().Select(it => it.Object).Distinct().Where(CanTouch)];
+
     /// <summary>Pushes a panel that no button leads to, and waits for it to arrive.</summary>
     public T Open<T>() where T : PanelBase
     {

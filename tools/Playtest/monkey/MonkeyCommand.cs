@@ -1,0 +1,42 @@
+using System.Text.Json.Nodes;
+
+namespace FerroWind.Tools;
+
+/// <summary>
+/// Lets one <see cref="Monkey"/> after another play, each with the next seed. A fault ends only its own monkey's turn, and is
+/// printed with the command that replays it.
+/// </summary>
+static class MonkeyCommand
+{
+    const int MinutesEach = 3;
+
+    public static JsonObject Run(Arguments arguments)
+    {
+        int inputs = 0, exceptions = 0, stuck = 0, brokenInvariants = 0, seed = arguments.Number("seed", 1);
+        double minutesPlayed = 0;
+        for (int left = arguments.Number("minutes", 10); left > 0; left -= MinutesEach, seed++)
+        {
+            int minutes = Math.Min(left, MinutesEach);
+            using var monkey = new Monkey(seed);
+            try
+            {
+                monkey.Play(minutes);
+            }
+            catch (Exception fault)
+            {
+                _ = fault switch { PlaytestException => stuck++, BrokenInvariantException => brokenInvariants++, _ => exceptions++ };
+                Console.Error.WriteLine($"monkey --minutes {minutes} --seed {seed}\n  {string.Join("\n  ", monkey.LastMoves)}\n{fault}\n");
+            }
+            inputs += monkey.Inputs;
+            minutesPlayed += monkey.MinutesPlayed;
+        }
+        return new JsonObject
+        {
+            ["minutes"] = Math.Round(minutesPlayed, 1),
+            ["inputs"] = inputs,
+            ["exceptions"] = exceptions,
+            ["stuck"] = stuck,
+            ["broken_invariants"] = brokenInvariants,
+        };
+    }
+}
