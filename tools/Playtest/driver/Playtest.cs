@@ -39,6 +39,7 @@ public sealed partial class Playtest : IDisposable
 
     public SaveDataCom Save => Inside(() => SaveDataCom.Instance);
     public string Scene => Inside(() => Scenes.ActiveName);
+    public bool IsHome => Scene == Constant.HomeScene;
 
     /// <summary>The first start of a new player, as far as the home scene.</summary>
     public static Playtest NewPlayer(PlaytestSetup? setup = null) => new Playtest(setup).Start().WaitForHome();
@@ -134,7 +135,7 @@ public sealed partial class Playtest : IDisposable
         return this;
     }
 
-    public Playtest WaitForHome() => WaitUntil(() => Scene == Constant.HomeScene).Wait(0.5);
+    public Playtest WaitForHome() => WaitUntil(() => IsHome).Wait(0.5);
 
     public void Dispose()
     {

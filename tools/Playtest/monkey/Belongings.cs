@@ -14,7 +14,7 @@ readonly record struct Belongings(double Coins, int Diamonds, long Guns, int Owe
         double coins = save.CoinsNum + manager.GoldFromLevel;
         int diamonds = save.DiamondNum + manager.DiamondFromLevel;
         List<int> guns = [.. save.SpaceUseList ?? [], .. save.ExtraGuns ?? [], manager.RewardGunInArena];
-        if (game.Scene == Constant.HomeScene)
+        if (game.IsHome)
         {
             coins += game.Economy.CoinCount + game.Economy.offlineMoney;
             diamonds += game.Economy.DiamondCount;

@@ -17,9 +17,10 @@ static class Invariants
         Require(save is { DiamondNum: >= 0, RallyTimes: >= 0, ArenaTimes: >= 0, ShootingBullet: >= 0, NeedSendGunNum: >= 0 });
         Require(save.SelectGun >= 1 && save.SelectGun <= save.MaxGunLevel);
         // The board is laid out in the scene's first frame.
-        if (game.Scene != Constant.HomeScene || game.Economy.spacesManager.SpaceList is [])
+        if (!game.IsHome || game.Economy.spacesManager.SpaceList is [])
             return;
         Require(Clock.TimeScale == 1);
+        Require(game.Run.Input.Pointer.IsDown || !game.Economy.bowsManager.Image_Drag.Object.ActiveSelf);
         CheckBoard(game);
     }
 

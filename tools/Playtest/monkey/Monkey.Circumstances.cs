@@ -12,12 +12,20 @@ public sealed partial class Monkey
     /// <summary>Now and then negative: the clock was set back.</summary>
     TimeSpan SomeTime() => dice.Pick(spans) * (dice.Chance(0.25f) ? -1 : 1);
 
-    // Long enough, at times, for a video to end, a box to open itself or an offer to run out.
+    // Long enough, at times, for a box to open itself or an offer to run out.
     void Idle()
     {
         float seconds = dice.Range(0, dice.Chance(0.1f) ? 9f : 1f);
         Note($"wait {seconds:f2} s");
-        game.Wait(game.IsShowingVideo ? AdCard.VideoSeconds + seconds : seconds);
+        game.Wait(seconds);
+    }
+
+    void WatchTheVideo()
+    {
+        if (!game.IsShowingVideo)
+            return;
+        Note("watch the video");
+        game.Wait(AdCard.VideoSeconds);
     }
 
     void GoAway()

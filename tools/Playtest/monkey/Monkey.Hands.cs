@@ -8,6 +8,8 @@ public sealed partial class Monkey
     /// <summary>Its place on the screen, and its name for the record.</summary>
     readonly record struct Spot(Vector2 Place, string Name);
 
+    bool StaysHome => isHomebody && game.Save.HaveComputeEnterGame;
+
     Spot Anywhere()
     {
         Vector2 place = Screen.Area.At(new Vector2(dice.Value, dice.Value));
@@ -15,9 +17,15 @@ public sealed partial class Monkey
     }
 
     /// <summary>An element with such a handler that a finger can reach, or else any point.</summary>
-    Spot Some<THandler>() where THandler : class => game.Touchable<THandler>() is [_, ..] all && dice.Pick(all) is var element
-        ? new Spot(Playtest.PlaceOf(element), element.Path)
-        : Anywhere();
+    Spot Some<THandler>() where THandler : class
+    {
+        var elements = game.Touchable<THandler>();
+        if (StaysHome && ComposeUIManager.Current is { } home)
+            elements.RemoveAll(it => it == home.btn_Start.Object || it == home.btn_Rally.Object || it == home.btn_Arena.Object);
+        return elements is [] ? Anywhere() : SpotOf(dice.Pick(elements));
+    }
+
+    static Spot SpotOf(IInScene element) => new(Playtest.PlaceOf(element), element.Object.Path);
 
     void TapSomething() => Tap(Some<IClickHandler>());
 
@@ -56,24 +64,33 @@ public sealed partial class Monkey
 
     void MergeAPair()
     {
-        if (game.Scene != Constant.HomeScene || game.Economy.bowsManager.Pairs().ToList() is not [_, ..] pairs)
+        if (!game.IsHome || game.Economy.bowsManager.Pairs().ToList() is not [_, ..] pairs)
             return;
         var (gun, partner) = dice.Pick(pairs);
         Vector2 to = Playtest.PlaceOf(partner);
-        Press("merge", new Spot(Playtest.PlaceOf(gun), gun.Object.Path)).MoveTo(to, dice.Range(1, 6)).Release();
+        Press("merge", SpotOf(gun)).MoveTo(to, dice.Range(1, 6)).Release();
     }
 
     void BuyAGun()
     {
-        if (game.Scene == Constant.HomeScene)
-            Tap(new Spot(Playtest.PlaceOf(ComposeUIManager.Current!.btn_Buy), "the buy button's place"));
+        if (game.IsHome)
+            Tap(SpotOf(ComposeUIManager.Current!.btn_Buy));
+    }
+
+    // The button for them is hidden.
+    void OpenThePacks()
+    {
+        if (!game.IsHome || !game.Save.HaveComputeEnterGame || !game.CanTouch(ComposeUIManager.Current!.btn_Start))
+            return;
+        Note("open the packs");
+        game.Open<IAPPanel>();
     }
 
     void DoSomethingSensible()
     {
         LiftFinger();
         Note("something sensible");
-        new WayOut(game).Step();
+        new WayOut(game).Step(mayLeaveHome: !StaysHome);
     }
 
     void TurnWheel()

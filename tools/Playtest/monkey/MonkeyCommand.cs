@@ -14,6 +14,7 @@ static class MonkeyCommand
     {
         int inputs = 0, exceptions = 0, stuck = 0, brokenInvariants = 0, seed = arguments.Number("seed", 1);
         double minutesPlayed = 0;
+        List<string> visits = [];
         for (int left = arguments.Number("minutes", 10); left > 0; left -= MinutesEach, seed++)
         {
             int minutes = Math.Min(left, MinutesEach);
@@ -27,9 +28,12 @@ static class MonkeyCommand
                 _ = fault switch { PlaytestException => stuck++, BrokenInvariantException => brokenInvariants++, _ => exceptions++ };
                 Console.Error.WriteLine($"monkey --minutes {minutes} --seed {seed}\n  {string.Join("\n  ", monkey.LastMoves)}\n{fault}\n");
             }
+            visits.AddRange(monkey.Visited);
             inputs += monkey.Inputs;
             minutesPlayed += monkey.MinutesPlayed;
         }
+        Console.WriteLine("Monkeys that saw each screen: "
+            + string.Join(", ", visits.Order().CountBy(screen => screen).Select(screen => $"{screen.Key} {screen.Value}")));
         return new JsonObject
         {
             ["minutes"] = Math.Round(minutesPlayed, 1),

@@ -5,26 +5,25 @@ sealed class WayOut(Playtest game)
 {
     const double StepSeconds = 0.2, PatienceSeconds = 600;
 
-    bool IsHome => game.Scene == Constant.HomeScene;
     bool IsInLevel => game.Scene.StartsWith(Constant.SimpleMain, StringComparison.Ordinal);
 
     /// <exception cref="PlaytestException">They are stuck.</exception>
     public void GetHomeAndStartALevel()
     {
-        StepUntil("get home", () => IsHome);
+        StepUntil("get home", () => game.IsHome);
         StepUntil("start a level", () => IsInLevel && game.Player.ShootUI is not null && game.CanShoot);
     }
 
     /// <summary>Closes what is in the way; else follows the guide, starts a level or fires.</summary>
-    public void Step()
+    public void Step(bool mayLeaveHome = true)
     {
         if (game.Run.Overlay is not null)
             game.Tap(game.IsShowingVideo || game.IsShowingInterstitial ? "Close" : "Cancel");
         else if (Exits().FirstOrDefault(game.CanTouch) is { } exit)
             game.Tap(exit);
-        else if (IsHome && game.ShownGuideStep is { } step)
+        else if (game.IsHome && game.ShownGuideStep is { } step)
             FollowGuide(step);
-        else if (IsHome)
+        else if (game.IsHome && mayLeaveHome)
             TapPlaceOf(ComposeUIManager.Current!.btn_Start);
         else if (IsInLevel)
             Fire();
