@@ -146,8 +146,10 @@ public class LevelEndTests
 
         game.Wait(4);
         Assert.Equal(mode == eLevelType.Normal, game.CanTouch(panel.SKIP) && panel.SKIP.Object.ActiveSelf);
-        game.Tap("BackHome").WaitForHome().Wait(3);
+        Assert.Equal(kept, game.Leave().ReadSaveFile().DiamondNum);
+        game.Return().Tap("BackHome").WaitForHome().Wait(3);
 
         Assert.Equal((VideoLevel, kept), (game.Save.shootingLevel, game.Save.DiamondNum));
+        Assert.Equal(kept, game.Restart().Save.DiamondNum);
     }
 }

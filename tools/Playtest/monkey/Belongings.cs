@@ -13,6 +13,8 @@ readonly record struct Belongings(double Coins, int Diamonds, long Guns, int Owe
         var (save, manager) = (game.Save, GameManager.Instance);
         double coins = save.CoinsNum + manager.GoldFromLevel;
         int diamonds = save.DiamondNum + manager.DiamondFromLevel;
+        if (manager.LevelType == GamEnum.eLevelType.Rally)
+            diamonds += manager.WaveDataAwared.Diamond;
         List<int> guns = [.. save.SpaceUseList ?? [], .. save.ExtraGuns ?? [], manager.RewardGunInArena];
         if (game.IsHome)
         {

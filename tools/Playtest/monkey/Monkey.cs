@@ -88,7 +88,8 @@ public sealed partial class Monkey : IDisposable
     IEnumerable<string> Screens() => Scenes.FindAll<Component>()
         .Where(screen => screen is PanelBase { IsOpen: true } or LevelEndPanel)
         .Select(screen => screen.GetType().Name)
-        .Append(game.Scene);
+        .Append(game.Run.Overlay is null ? game.Scene
+            : game.IsShowingVideo ? "Video" : game.IsShowingInterstitial ? "Interstitial" : "PurchaseSheet");
 
     void Note(string move)
     {

@@ -36,6 +36,9 @@ public sealed partial class GameManager : IHoldsPendingGain
     public void AddPendingGain(SaveDataCom copy)
     {
         new Bundle(DiamondFromLevel, GoldFromLevel).AddTo(copy);
+        // A rally keeps its diamonds however it ends.
+        if (LevelType == eLevelType.Rally)
+            copy.DiamondNum += WaveDataAwared.Diamond;
         if (RewardGunInArena >= 0)
             (copy.ExtraGuns ??= []).Add(RewardGunInArena);
     }

@@ -78,7 +78,10 @@ public static class SaveFile
     {
         (record.MaxGunLevel, record.SelectGun) = (Math.Max(1, record.MaxGunLevel), Math.Max(1, record.SelectGun));
         (record.PlayerLevel, record.shootingLevel) = (Math.Max(1, record.PlayerLevel), Math.Max(1, record.shootingLevel));
-        (record.speed, record.income) = (MathF.Max(1, record.speed), MathF.Max(1, record.income));
+        (record.CoinsNum, record.DiamondNum) = (Math.Max(0, record.CoinsNum), Math.Max(0, record.DiamondNum));
+        record.speed = MathF.Max(1, record.speed);
+        // A running boost takes its share off again when it ends.
+        record.income = MathF.Max(record.isInWheelIncome ? 1 + ComposeGameController.BoostIncome : 1, record.income);
         return record;
     }
 
