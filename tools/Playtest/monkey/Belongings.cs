@@ -8,6 +8,13 @@ namespace FerroWind.Tools;
 /// <param name="OwedGuns">Those whose level is not drawn yet.</param>
 readonly record struct Belongings(double Coins, int Diamonds, long Guns, int OwedGuns)
 {
+    /// <summary>The same coins, added up in another order, may differ by this share.</summary>
+    const double Rounding = 1e-12;
+
+    /// <summary>Such a reward is saved too, but is not counted here.</summary>
+    public static bool IsRewardOnShow() => Scenes.FindAll<Component>()
+        .Exists(it => it is RotateWheelPanel { isRotate: true } or PlayerLevelPanel { IsOpen: true } or LevelUpGiveCoinPanel);
+
     public static Belongings Of(Playtest game)
     {
         var (save, manager) = (game.Save, GameManager.Instance);
@@ -25,4 +32,7 @@ readonly record struct Belongings(double Coins, int Diamonds, long Guns, int Owe
         }
         return new Belongings(coins, diamonds, guns.Sum(gun => gun == Playtest.Empty ? 0 : 1L << gun), save.NeedSendGunNum);
     }
+
+    public bool Covers(Belongings other) =>
+        Coins >= other.Coins * (1 - Rounding) && Diamonds >= other.Diamonds && Guns >= other.Guns && OwedGuns >= other.OwedGuns;
 }

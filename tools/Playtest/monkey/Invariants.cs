@@ -7,9 +7,6 @@ public sealed class BrokenInvariantException(string message) : Exception(message
 /// <summary>What holds after every frame, whatever the player does.</summary>
 static class Invariants
 {
-    /// <summary>The same coins, added up in another order, may differ by this share.</summary>
-    const double Rounding = 1e-12;
-
     public static void Check(Playtest game)
     {
         var save = game.Save;
@@ -24,30 +21,34 @@ static class Invariants
         CheckBoard(game);
     }
 
-    public static void CheckNothingLost(Belongings before, Belongings after) => Require(
-        after.Coins >= before.Coins * (1 - Rounding) && after.Diamonds >= before.Diamonds
-        && after.Guns >= before.Guns && after.OwedGuns >= before.OwedGuns,
-        $"a restart loses nothing, but {before} became {after}");
+    /// <summary>Quits and starts again, which must lose nothing and pay nothing twice.</summary>
+    public static void CheckRestart(Playtest game, TimeSpan away)
+    {
+        var before = Belongings.Of(game);
+        bool isMoreDue = Belongings.IsRewardOnShow();
+        game.Quit().Calendar.Now += away;
+        var after = Belongings.Of(game.Start());
+        Require(after.Covers(before) && (isMoreDue || before.Covers(after)), $"a restart turned {before} into {after}");
+    }
 
     static void CheckBoard(Playtest game)
     {
         // With the guns that are merging into others, which have left the board but not yet the save.
         var guns = game.Guns.Concat(game.Economy.WaitToDesPool.GetAllInChildren<Draggable>()).ToList();
-        var boxes = game.Boxes;
-        var offered = (PanelManager.Instance.GetUI(ComPanelType.LevelUpPanel) as LevelUpPanel) is { IsOpen: true } offer
-            ? offer.Pending?.occuedSpace
-            : null;
+        var otherClaims = game.Boxes.ConvertAll(box => box.gettargetSpace);
+        if (PanelManager.Instance.GetUI(ComPanelType.LevelUpPanel) is LevelUpPanel { IsOpen: true, Pending: { } offer })
+            otherClaims.Add(offer.occuedSpace);
         foreach (var (index, saved) in game.Save.SpaceUseList!.Index())
         {
             var cell = game.Economy.spacesManager.SpaceList.ElementAtOrDefault(index);
             var here = guns.FindAll(it => it.currentOccupiedSpace == cell);
             int shown = here is [var first, ..] ? first.ID : Playtest.Empty;
-            int things = here.Count + boxes.Count(box => box.gettargetSpace == cell) + (cell is not null && cell == offered ? 1 : 0);
+            int things = here.Count + otherClaims.Count(claimed => claimed == cell);
             if (shown != saved || things != (cell is { isOccupied: true } ? 1 : 0))
                 throw new BrokenInvariantException(
                     $"Cell {index} shows gun {shown}, is saved as {saved}, holds {things} things; occupied: {cell?.isOccupied}.");
-            if (here is [{ IsBusy: false } gun] && Playtest.PlaceOf(gun) - Playtest.PlaceOf(cell!) is var offset && offset.Length() > 1)
-                throw new BrokenInvariantException($"The gun of cell {index} stands {offset} beside it.");
+            if (here is [{ IsBusy: false } gun])
+                Require(Vector2.Distance(Playtest.PlaceOf(gun), Playtest.PlaceOf(cell!)) < 1);
         }
     }
 

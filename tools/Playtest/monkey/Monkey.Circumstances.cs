@@ -45,10 +45,11 @@ public sealed partial class Monkey
     void UpsetAService()
     {
         var outcome = dice.Chance(0.5f) ? Outcome.Works : dice.Pick([Outcome.Fails, Outcome.Stalls]);
-        var (name, service) = dice.Pick(
-            [("ads", game.Phone.Ads.Loading), ("store", game.Phone.Store.Reliability), ("server", game.Phone.Server.Reliability)]);
+        var phone = game.Phone;
+        var (name, service) =
+            dice.Pick([("ads", phone.Ads.Loading), ("store", phone.Store.Reliability), ("server", phone.Server.Reliability)]);
         (service.Outcome, service.Delay) = (outcome, dice.Pick([0, 0.5, 4]));
-        game.Phone.Ads.FailsToPlay = dice.Chance(0.1f);
+        phone.Ads.FailsToPlay = dice.Chance(0.1f);
         Note($"{name}: {outcome} after {service.Delay} s");
     }
 
@@ -63,8 +64,6 @@ public sealed partial class Monkey
             return;
         }
         Note($"quit, and start after {away}");
-        var before = Belongings.Of(game);
-        game.Quit().Calendar.Now += away;
-        Invariants.CheckNothingLost(before, Belongings.Of(game.Start()));
+        Invariants.CheckRestart(game, away);
     }
 }

@@ -12,9 +12,10 @@ static class MonkeyCommand
 
     public static JsonObject Run(Arguments arguments)
     {
-        int inputs = 0, exceptions = 0, stuck = 0, brokenInvariants = 0, seed = arguments.Number("seed", 1);
+        int inputs = 0, seed = arguments.Number("seed", 1);
         double minutesPlayed = 0;
         List<string> visits = [];
+        List<Exception> faults = [];
         for (int left = arguments.Number("minutes", 10); left > 0; left -= MinutesEach, seed++)
         {
             int minutes = Math.Min(left, MinutesEach);
@@ -25,8 +26,9 @@ static class MonkeyCommand
             }
             catch (Exception fault)
             {
-                _ = fault switch { PlaytestException => stuck++, BrokenInvariantException => brokenInvariants++, _ => exceptions++ };
-                Console.Error.WriteLine($"monkey --minutes {minutes} --seed {seed}\n  {string.Join("\n  ", monkey.LastMoves)}\n{fault}\n");
+                faults.Add(fault);
+                string moves = string.Join("\n  ", monkey.LastMoves);
+                Console.Error.WriteLine($"monkey --minutes {minutes} --seed {seed}\n  {moves}\n{fault}\n");
             }
             visits.AddRange(monkey.Visited);
             inputs += monkey.Inputs;
@@ -38,9 +40,9 @@ static class MonkeyCommand
         {
             ["minutes"] = Math.Round(minutesPlayed, 1),
             ["inputs"] = inputs,
-            ["exceptions"] = exceptions,
-            ["stuck"] = stuck,
-            ["broken_invariants"] = brokenInvariants,
+            ["exceptions"] = faults.Count(fault => fault is not (PlaytestException or BrokenInvariantException)),
+            ["stuck"] = faults.Count(fault => fault is PlaytestException),
+            ["broken_invariants"] = faults.Count(fault => fault is BrokenInvariantException),
         };
     }
 }

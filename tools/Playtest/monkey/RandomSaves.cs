@@ -18,7 +18,8 @@ static class RandomSaves
         save.SelectGun = save.MaxGunLevel = UpTo(Constant.GunCount);
         save.PlayerLevel = UpTo(ComposeGameController.HighestPlayerLevel);
         save.shootingLevel = UpTo(HighestShootingLevel);
-        (save.ArenaOpenGunLevel, save.OpenTryGunLv, save.TryGunLv, save.TryGunInterval) = (dice.Range(1, 8), 2, 3, dice.Range(1, 5));
+        save.ArenaOpenGunLevel = dice.Range(1, 8);
+        (save.OpenTryGunLv, save.TryGunLv, save.TryGunInterval) = (2, 3, dice.Range(1, 5));
         save.CoinsNum = Tables.Guns[save.MaxGunLevel - 1].Price * dice.Pick([0, 1, 1000]);
         save.DiamondNum = dice.Pick([0, 7, 5000]);
         save.OpenAuto = dice.Chance(0.2f);

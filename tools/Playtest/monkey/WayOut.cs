@@ -50,8 +50,8 @@ sealed class WayOut(Playtest game)
         for (int steps = 0; !isThere(); steps++)
         {
             if (steps > PatienceSeconds / StepSeconds)
-                throw new PlaytestException($"The player cannot {goal}. The scene is {game.Scene}, the guide's step "
-                    + $"{game.ShownGuideStep}, and within reach are: {string.Join(", ", game.Touchable<IClickHandler>().Select(it => it.Path))}");
+                throw new PlaytestException($"The player cannot {goal}. Within reach in {game.Scene} are: "
+                    + string.Join(", ", game.Touchable<IClickHandler>().Select(it => it.Path)));
             Step();
         }
     }
