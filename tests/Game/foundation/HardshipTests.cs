@@ -65,4 +65,20 @@ public class HardshipTests
 
         Assert.Empty(game.ShootWhenClear().Restart().Messages);
     }
+
+    [Fact]
+    public void ABoardOfAbsurdRowsIsShownWithAScreenfulOfObjects()
+    {
+        const string Absurd = """{"rank":2147483647,"avatar":-2147483648,"score":-1,"name":"{0}\u0000\n"}""";
+        string rows = string.Join(',', Enumerable.Repeat("{}", 200_000).Prepend(Absurd));
+        using var server = new LoopbackServer();
+        server.Answer = _ => (200, $$"""{"user_rank_data":{{Absurd}},"rank_data":[{{rows}}]}""");
+        using var game = Playtest.AtHome(setup: new PlaytestSetup { Settings = new() { RankServer = server.Address } });
+
+        var panel = game.Open<RankPanel>();
+        LoopbackServer.PlayUntil(game, () => !panel.WaitNetwork.ActiveSelf);
+
+        Assert.InRange(panel.Rank_Score.GetAllInChildren<SetRankInfo>(includeInactive: true).Count, 1, 30);
+        Assert.Equal("{0}", game.Tap(panel.btn_Close).Restart().Save.PlayerName);
+    }
 }

@@ -1,6 +1,6 @@
 namespace FerroWind.Tools;
 
-/// <summary>A player who finds the game in any state, and wants only to get home and start a level. They watch no video.</summary>
+/// <summary>A player who finds the game in any state, and wants only to get home and start a level, without videos.</summary>
 sealed class WayOut(Playtest game)
 {
     const double StepSeconds = 0.2, PatienceSeconds = 600;
@@ -33,6 +33,7 @@ sealed class WayOut(Playtest game)
     static IEnumerable<IInScene> Exits() => Scenes.FindAll<Component>().SelectMany(screen => screen switch
     {
         RotateWheelPanel wheel => [wheel.btn_CloseReward, wheel.btn_Close],
+        IAPPanel packs => [packs.btn_CloseRate, packs.btn_Close],
         FeaturePanel panel => [panel.btn_Close],
         GunCarousel picker => [picker.btn_Close],
         SamplePanel trial => [trial.btn_Close],
