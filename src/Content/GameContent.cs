@@ -26,14 +26,8 @@ public static class GameContent
 
     public static AssetLibrary Library { get; } = Gather();
 
-    /// <summary>Parses the art and synthesises the sounds on other threads, while the window opens and the loading bar runs.</summary>
-    public static void PrepareInBackground()
-    {
-        Task.Run(() => Art.Get("loading_backdrop").Prepare()).ContinueWith(_ => Prepare());
-        Task.Run(() => Fonts.Prepare("Ferro 铁"));
-    }
-
-    static void Prepare()
+    /// <summary>Parses the art, synthesises the sounds and builds the models ahead of need. It is meant for another thread.</summary>
+    public static void Prepare()
     {
         foreach (var sprite in Art.All)
             sprite.Prepare();
@@ -41,6 +35,8 @@ public static class GameContent
             _ = clip.Samples;
         for (int level = 1; level <= Constant.GunCount; level++)
             GunModel.Of(level);
+        foreach (var template in BarrierContent.Obstacles.Concat([.. BarrierContent.Diamonds, .. TargetContent.Targets, .. TargetContent.Bosses]))
+            template.Draft();
         // Parsing and synthesis leave far more garbage than play ever does. Hand it back to the system.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }

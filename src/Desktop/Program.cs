@@ -23,7 +23,7 @@ static class Program
 
     static void Play(string deepLink)
     {
-        GameContent.PrepareInBackground();
+        WarmUp.Start();
 
         var settings = DesktopSettings.Read();
         using var window = new GameWindow();

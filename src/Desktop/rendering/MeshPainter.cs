@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace FerroWind.Desktop;
@@ -16,6 +18,11 @@ sealed class MeshPainter
     readonly GL gl;
     readonly ShaderProgram lit, silhouette;
     readonly GpuCache<Mesh, (uint Array, uint Buffer)> meshes;
+
+    // An upload's working space. Shards and new barriers are uploaded in mid-fight, where garbage is unwelcome.
+    readonly Dictionary<Vector3, Vector3> outwards = [];
+    readonly List<Vertex> vertices = [];
+
     Matrix4x4 viewProjection;
     Atmosphere air = null!;
 
@@ -109,7 +116,7 @@ sealed class MeshPainter
     ((uint, uint), int) Upload(Mesh mesh)
     {
         // Faces that share a corner must grow the same way there, or the outline would tear.
-        Dictionary<Vector3, Vector3> outwards = [];
+        outwards.Clear();
         foreach (var face in mesh.Triangles)
         {
             AddCorner(face.A, face.B, face.C, face.Normal);
@@ -117,14 +124,13 @@ sealed class MeshPainter
             AddCorner(face.C, face.A, face.B, face.Normal);
         }
 
-        var vertices = new Vertex[mesh.Triangles.Length * 3];
-        int count = 0;
+        vertices.Clear();
         foreach (var face in mesh.Triangles)
             foreach (var corner in (ReadOnlySpan<Vector3>)[face.A, face.B, face.C])
-                vertices[count++] = new Vertex(corner, face.Normal, outwards[corner].Unit(), face.Color.WithAlpha(face.Dyed ? 1 : 0));
+                vertices.Add(new Vertex(corner, face.Normal, outwards[corner].Unit(), face.Color.WithAlpha(face.Dyed ? 1 : 0)));
         var gpu = gl.NewVertexArray(3, 3, 3, 4);
-        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StaticDraw);
-        return (gpu, count * 13 * sizeof(float));
+        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(vertices), BufferUsageARB.StaticDraw);
+        return (gpu, vertices.Count * Unsafe.SizeOf<Vertex>());
 
         void AddCorner(Vector3 corner, Vector3 next, Vector3 last, Vector3 normal)
         {

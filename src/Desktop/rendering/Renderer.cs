@@ -51,7 +51,8 @@ public sealed class Renderer
     /// <summary>Puts the last picture into the window, with bars around it.</summary>
     public void Show(PixelBox place)
     {
-        Clear(0);
+        if (place is not { X: 0, Y: 0 })
+            Clear(0);
         surfaces?.Picture.CopyTo(0, surfaces.Whole, place);
     }
 

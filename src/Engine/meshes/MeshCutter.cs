@@ -6,13 +6,17 @@ public static class MeshCutter
     // Cutting a hair beside the asked-for point keeps the plane off the corners of symmetric models.
     const float Nudge = 1.37e-4f;
 
+    static readonly ThreadLocal<(List<Triangle> Front, List<Triangle> Back, List<Edge> Rim)> workingSpace = new(() => ([], [], []));
+
     /// <summary>The parts in front of the plane and behind it. Either may be empty.</summary>
     public static (Mesh Front, Mesh Back) Cut(Mesh mesh, Vector3 point, Vector3 normal, Color? inside = null)
     {
         normal = normal.Unit();
         var plane = new Plane(normal, -Vector3.Dot(normal, point) - Nudge);
-        List<Triangle> front = [], back = [];
-        List<Edge> rim = [];
+        var (front, back, rim) = workingSpace.Value;
+        front.Clear();
+        back.Clear();
+        rim.Clear();
         foreach (var face in mesh.Triangles)
             Divide(face, plane, front, back, rim);
         foreach (var face in Loops(rim).SelectMany(loop => Fill(loop, normal, inside)))

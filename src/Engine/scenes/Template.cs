@@ -5,6 +5,13 @@ public sealed class Template(string name, Func<SceneObject> build)
 {
     public string Name => name;
 
+    /// <summary>A template that is costly to build: it is built once, when first wanted, and copied from then on.</summary>
+    public static Template BuiltOnce(string name, Func<SceneObject> build)
+    {
+        var original = new Lazy<SceneObject>(build);
+        return new Template(name, () => Copier.Draft(original.Value));
+    }
+
     /// <summary>A copy that is in no scene yet: nothing in it runs until it is spawned or put under a live object.</summary>
     public SceneObject Draft() => build().Named(name);
 

@@ -12,7 +12,7 @@ static class Bench
 
     public static JsonObject Run(Arguments arguments)
     {
-        GameContent.PrepareInBackground();
+        WarmUp.Start();
         using var window = new GameWindow(WindowHeight);
         window.SyncToDisplay(false);
         using var game = new Playtest();

@@ -39,6 +39,6 @@ public static class BarrierContent
     }
 
     // The level table calls a barrier by the name of the method that builds it.
-    static Template[] Templates(params Func<SceneObject>[] builders) => [.. builders.Select(build => new Template(
+    static Template[] Templates(params Func<SceneObject>[] builders) => [.. builders.Select(build => Template.BuiltOnce(
         build.Method.Name, () => new LevelBarrierRenderCollection().Holding(Rig.Group(build()).At(0, -Rig.Floor, Rig.Depth))))];
 }

@@ -7,6 +7,9 @@ sealed class Diorama
     public const float Clearance = 2;
 
     const int PlacingAttempts = 12;
+    const float SightMargin = 0.3f;
+
+    static readonly Vector3 sun = new Atmosphere().TowardsSun;
 
     readonly List<(Vector2 Centre, float Radius)> taken = [];
     readonly List<Func<SceneObject>> moving = [];
@@ -80,9 +83,17 @@ sealed class Diorama
         .SelectMany(face => new[] { face.A, face.B, face.C })
         .Max(corner => float.Hypot(corner.X, corner.Z));
 
+    /// <summary>The player never leaves the lane nor turns round, so a third of the faces can never be seen.</summary>
+    static Mesh WithoutBacks(Mesh mesh) => new(mesh.Triangles.ToArray().Where(face =>
+    {
+        bool IsSeenFrom(float z) => Vector3.Dot(face.Normal, new Vector3(0, LineOfFire.EyeHeight, z) - face.A) > -SightMargin;
+        // A face in the sun is kept for its shadow.
+        return IsSeenFrom(face.A.Z - 2 * MathF.Abs(face.A.X)) || IsSeenFrom(-Backdrop.Reach) || Vector3.Dot(face.Normal, sun) > 0;
+    }));
+
     Func<SceneObject> Finish()
     {
-        var (ground, props, lights, extras) = (Ground.Build(), Props.Build(), Lights.Build(), moving);
+        var (ground, props, lights, extras) = (Ground.Build(), WithoutBacks(Props.Build()), WithoutBacks(Lights.Build()), moving);
         return () => new SceneObject("Diorama").Holding(new MeshRenderer[]
             {
                 new() { Mesh = ground },

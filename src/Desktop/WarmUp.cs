@@ -1,0 +1,26 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace FerroWind.Desktop;
+
+/// <summary>Does on other threads, while the window opens and the loading bar runs, what would later make a frame stumble.</summary>
+public static class WarmUp
+{
+    const BindingFlags EveryMethod =
+        BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+
+    public static void Start()
+    {
+        Task.Run(() => Art.Get("loading_backdrop").Prepare()).ContinueWith(_ => GameContent.Prepare());
+        Task.Run(() => Fonts.Prepare("Ferro 铁")).ContinueWith(_ => Compile(typeof(Runtime), typeof(GameManager), typeof(GameContent)));
+    }
+
+    /// <summary>Otherwise a method is compiled at its first call, and a first shot calls hundreds.</summary>
+    static void Compile(params Type[] oneOfEachAssembly)
+    {
+        foreach (var type in oneOfEachAssembly.SelectMany(sample => sample.Assembly.GetTypes()))
+            foreach (var method in type.GetMethods(EveryMethod))
+                if (!method.ContainsGenericParameters && method.GetMethodBody() is not null)
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+    }
+}
