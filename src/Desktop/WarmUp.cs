@@ -12,7 +12,22 @@ public static class WarmUp
     public static void Start()
     {
         Task.Run(() => Art.Get("loading_backdrop").Prepare()).ContinueWith(_ => GameContent.Prepare());
-        Task.Run(() => Fonts.Prepare("Ferro 铁")).ContinueWith(_ => Compile(typeof(Runtime), typeof(GameManager), typeof(GameContent)));
+        Task.Run(() => Fonts.Prepare("Ferro 铁")).ContinueWith(_ =>
+        {
+            Compile(typeof(Runtime), typeof(GameManager), typeof(GameContent), typeof(WarmUp));
+            RehearseAShatter();
+        });
+    }
+
+    /// <summary>In a run of its own, which nobody sees. It gets the physics library compiled.</summary>
+    static void RehearseAShatter()
+    {
+        using var run = new Runtime(new RunSetup(new AssetLibrary(), new Services())).Enter();
+        var box = new Shatterable().With(new MeshRenderer { Mesh = new MeshBuilder().Box(1, 1, 1, Color.White).Build() });
+        box.Object.Spawn();
+        box.Throw();
+        for (int frame = 0; frame < 2 * Clock.FramesPerSecond; frame++)
+            run.Frame(1f / Clock.FramesPerSecond);
     }
 
     /// <summary>Otherwise a method is compiled at its first call, and a first shot calls hundreds.</summary>

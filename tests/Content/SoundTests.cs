@@ -24,23 +24,23 @@ public class SoundTests
     [Fact]
     public void ClipsAreAudibleUnclippedAndCentred() => Assert.All(SoundLibrary.All, clip =>
     {
-        Assert.True(clip.Samples.All(float.IsFinite), clip.Name);
-        Assert.True(clip.Samples.Max(MathF.Abs) is > 0.1f and < 0.95f, $"{clip.Name} is too faint or too hot");
-        Assert.True(MathF.Abs(clip.Samples.Average()) < 0.002f, $"{clip.Name} is off centre");
+        Assert.True(Wave(clip).All(float.IsFinite), clip.Name);
+        Assert.True(Wave(clip).Max(MathF.Abs) is > 0.1f and < 0.95f, $"{clip.Name} is too faint or too hot");
+        Assert.True(MathF.Abs(Wave(clip).Average()) < 0.002f, $"{clip.Name} is off centre");
     });
 
     [Fact]
     public void OneShotsStartPromptlyAndDieAwayBeforeTheyEnd() => Assert.All(OneShots, clip =>
     {
-        Assert.True(MathF.Abs(clip.Samples[0]) < 0.001f, $"{clip.Name} starts with a click");
-        Assert.True(Level(clip.Samples[..(Rate / 20)]) > 0.005, $"{clip.Name} starts late");
-        Assert.True(Level(clip.Samples[^(clip.Samples.Length / 10)..]) < 0.01, $"{clip.Name} is cut off");
+        Assert.True(MathF.Abs(Wave(clip)[0]) < 0.001f, $"{clip.Name} starts with a click");
+        Assert.True(Level(Wave(clip)[..(Rate / 20)]) > 0.005, $"{clip.Name} starts late");
+        Assert.True(Level(Wave(clip)[^(clip.Samples.Length / 10)..]) < 0.01, $"{clip.Name} is cut off");
     });
 
     [Theory, MemberData(nameof(LoopNames))]
     public void MusicLoopsSeamlesslyUnderTheEffects(string name)
     {
-        float[] music = SoundLibrary.Find(name)!.Samples;
+        float[] music = Wave(SoundLibrary.Find(name)!);
         Assert.True(music.Length >= 30 * Rate);
         Assert.All(music.Chunk(Rate / 2).SkipLast(1), part => Assert.InRange(Level(part), 0.01, 0.1));
 
@@ -59,7 +59,7 @@ public class SoundTests
     {
         for (int level = 9; level <= 40; level += 4)
         {
-            float[] submachine = SoundLibrary.Fire(level).Samples, shotgun = SoundLibrary.Fire(level - 1).Samples;
+            float[] submachine = Wave(SoundLibrary.Fire(level)), shotgun = Wave(SoundLibrary.Fire(level - 1));
             Assert.True(submachine.Length < Rate / 3 && shotgun.Length > Rate / 2, $"Gun {level}");
             Assert.True(Level(submachine[..(Rate / 10)]) < 0.7 * Level(shotgun[..(Rate / 10)]), $"Gun {level}");
         }
@@ -68,13 +68,13 @@ public class SoundTests
     [Fact]
     public void NoTwoClipsOpenAlike()
     {
-        var openings = SoundLibrary.All.Select(clip => (clip.Name, Wave: clip.Samples[..(Rate / 10)])).ToArray();
+        var openings = SoundLibrary.All.Select(clip => (clip.Name, Start: Wave(clip)[..(Rate / 10)])).ToArray();
         for (int i = 0; i < openings.Length; i++)
         {
             var (name, wave) = openings[i];
             foreach (var other in openings[..i].Where(other => !AreStreaks(name, other.Name)))
             {
-                double likeness = wave.Zip(other.Wave, (a, b) => a * b).Average() / (Level(wave) * Level(other.Wave));
+                double likeness = wave.Zip(other.Start, (a, b) => a * b).Average() / (Level(wave) * Level(other.Start));
                 Assert.True(likeness < 0.9, $"{name} sounds like {other.Name}");
             }
         }
@@ -84,4 +84,6 @@ public class SoundTests
     }
 
     static double Level(float[] samples) => Math.Sqrt(samples.Average(sample => sample * sample));
+
+    static float[] Wave(SoundClip clip) => Array.ConvertAll(clip.Samples, sample => (float)sample);
 }

@@ -7,12 +7,12 @@ public sealed class SoundClip(string name, Func<float[]> synthesise)
 {
     public const int SampleRate = 44100;
 
-    readonly Lazy<float[]> samples = new(synthesise);
+    readonly Lazy<Half[]> samples = new(() => Array.ConvertAll(synthesise(), sample => (Half)sample));
 
     public string Name => name;
 
-    /// <summary>Samples from -1 to 1. The first read synthesises them, which takes a while for music.</summary>
-    public float[] Samples => samples.Value;
+    /// <summary>From -1 to 1, at half precision to halve the memory. The first read synthesises them, which takes a while.</summary>
+    public Half[] Samples => samples.Value;
 
     public bool IsReady => samples.IsValueCreated;
 }

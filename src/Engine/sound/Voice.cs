@@ -24,7 +24,7 @@ sealed class Voice(SoundClip clip, float volume, float pitch, bool loops)
             HasEnded = isStopping;
             return;
         }
-        float[] samples = clip.Samples;
+        Half[] samples = clip.Samples;
         float wanted = isStopping ? 0 : Volume;
         for (int i = 0; i < output.Length; i++, position += pitch)
         {
@@ -35,7 +35,7 @@ sealed class Voice(SoundClip clip, float volume, float pitch, bool loops)
                 return;
             int at = (int)position;
             gain += Math.Clamp(wanted - gain, -GainStep, GainStep);
-            output[i] += gain * float.Lerp(samples[at], samples[(at + 1) % samples.Length], (float)(position - at));
+            output[i] += gain * float.Lerp((float)samples[at], (float)samples[(at + 1) % samples.Length], (float)(position - at));
         }
     }
 }
