@@ -53,7 +53,7 @@ public static class SoundLibrary
 
     static readonly Dictionary<string, SoundClip> ByName = Named.ToDictionary(clip => clip.Name);
 
-    static readonly SoundClip[] Gunshots = Series("Fire", GunshotSounds.GunCount, i => GunshotSounds.Fire(i + 1));
+    static readonly SoundClip[] Gunshots = Series("Fire", Constant.GunCount, i => GunshotSounds.Fire(i + 1));
 
     static readonly SoundClip[] SuperShots = Series("SuperShot", GunshotSounds.SuperGunCount, GunshotSounds.SuperShot);
 

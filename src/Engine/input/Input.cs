@@ -7,7 +7,7 @@ namespace FerroWind.Engine;
 public sealed class Input
 {
     readonly Queue<Event> queue = [];
-    readonly HashSet<Key> keysHeld = [], keysPressed = [], keysReleased = [];
+    readonly HashSet<Key> keysHeld = [], keysPressed = [];
 
     enum Kind { Move, Press, Release, Wheel, KeyDown, KeyUp, Type, Compose }
 
@@ -16,12 +16,8 @@ public sealed class Input
     /// <summary>The text field that takes typing now. The host switches its text entry on while there is one.</summary>
     public TextField? EditedField { get; internal set; }
 
-    public static bool IsHeld(Key key) => Runtime.Current.OwnInput.keysHeld.Contains(key);
-
     /// <summary>The key went down in this frame.</summary>
     public static bool WasPressed(Key key) => Runtime.Current.OwnInput.keysPressed.Contains(key);
-
-    public static bool WasReleased(Key key) => Runtime.Current.OwnInput.keysReleased.Contains(key);
 
     public void Move(Vector2 to) => queue.Enqueue(new Event(Kind.Move, to));
 
@@ -40,7 +36,6 @@ public sealed class Input
     internal void Deliver()
     {
         keysPressed.Clear();
-        keysReleased.Clear();
         bool pressedThisFrame = false;
         while (queue.TryPeek(out var next) && !(pressedThisFrame && next.Kind == Kind.Release) && Runtime.Current.Overlay is null)
         {
@@ -83,8 +78,8 @@ public sealed class Input
             case Kind.KeyDown when keysHeld.Add(next.Key):
                 keysPressed.Add(next.Key);
                 break;
-            case Kind.KeyUp when keysHeld.Remove(next.Key):
-                keysReleased.Add(next.Key);
+            case Kind.KeyUp:
+                keysHeld.Remove(next.Key);
                 break;
             case Kind.Type:
                 EditedField?.Type(next.Text);

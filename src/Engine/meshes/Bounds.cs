@@ -8,8 +8,6 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public static Bounds Around(Vector3 centre, Vector3 size) => new(centre - size / 2, centre + size / 2);
 
-    public bool Overlaps(Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
-
     /// <summary>The box along the axes around this one after a transform.</summary>
     public Bounds Transformed(Matrix4x4 m) => Around(
         Vector3.Transform(Centre, m),

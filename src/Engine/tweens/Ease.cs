@@ -8,12 +8,9 @@ public enum Ease
     InQuad, OutQuad, InOutQuad,
     InCubic, OutCubic, InOutCubic,
     InQuart, OutQuart, InOutQuart,
-    InQuint, OutQuint, InOutQuint,
     InExpo, OutExpo, InOutExpo,
-    InCirc, OutCirc, InOutCirc,
     InElastic, OutElastic, InOutElastic,
     InBack, OutBack, InOutBack,
-    InBounce, OutBounce, InOutBounce,
 }
 
 public static class Easing
@@ -41,19 +38,8 @@ public static class Easing
         Ease.InQuad => t * t,
         Ease.InCubic => t * t * t,
         Ease.InQuart => MathF.Pow(t, 4),
-        Ease.InQuint => MathF.Pow(t, 5),
         Ease.InExpo => MathF.Pow(2, 10 * (t - 1)),
-        Ease.InCirc => 1 - MathF.Sqrt(1 - t * t),
         Ease.InElastic => MathF.Pow(2, 10 * (t - 1)) * MathF.Cos((1 - t) * MathF.Tau / 0.3f),
-        Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
-        _ => 1 - Bounce(1 - t),
+        _ => t * t * ((Overshoot + 1) * t - Overshoot),
     };
-
-    // A drop and three ever smaller hops, as parabolas of one steepness.
-    static float Bounce(float t)
-    {
-        float x = t * 2.75f;
-        var (middle, halfWidth) = x switch { < 1 => (0, 1), < 2 => (1.5f, 0.5f), < 2.5f => (2.25f, 0.25f), _ => (2.625f, 0.125f) };
-        return 1 + (x - middle) * (x - middle) - halfWidth * halfWidth;
-    }
 }

@@ -34,13 +34,6 @@ public static class Tweens
         public Tween TweenSpin(Vector3 by, float seconds) => Tween.Of(item,
             () => item.Object.LocalRotation, (from, t) => item.Object.LocalRotation = from * Rotations.Euler(by * t), seconds);
 
-        /// <summary>Hops to a world position in arcs of the given height.</summary>
-        public Tween TweenJump(Vector3 end, float height, int jumps, float seconds) => Tween.Of(item, () => item.Object.Position, (from, t) =>
-        {
-            float hop = t * jumps % 1;
-            item.Object.Position = Vector3.Lerp(from, end, t) + Vector3.UnitY * (4 * height * hop * (1 - hop));
-        }, seconds).Eased(Ease.Linear);
-
         /// <summary>Jitters around the local position, ever more weakly, and ends where it began.</summary>
         public Tween TweenShake(float strength, float shakesPerSecond, float seconds)
         {

@@ -6,7 +6,7 @@ namespace FerroWind.Content;
 /// <summary>A gun's kind shapes its bang. With its level the bang deepens and gives way to an energy weapon's zap.</summary>
 static class GunshotSounds
 {
-    public const int GunCount = 40, SuperGunCount = 3;
+    public const int SuperGunCount = 3;
 
     /// <summary>Body, brightness and zap are the pitches of the thump, the blast and the energy layer.</summary>
     sealed record Kind(float Seconds, float Body, float Brightness, float Zap, float Echo, float Decibels);
@@ -25,7 +25,7 @@ static class GunshotSounds
         var kind = level <= FirstKinds.Length
             ? FirstKinds[level - 1]
             : LaterKinds[(level - FirstKinds.Length - 1) % LaterKinds.Length];
-        float grandeur = (level - 1f) / (GunCount - 1);
+        float grandeur = (level - 1f) / (Constant.GunCount - 1);
         return Shot(kind, grandeur, seed: level).Master(kind.Decibels + 1.5f * grandeur);
     }
 
