@@ -5,8 +5,6 @@ public sealed partial class Bot
     /// <summary>A level that takes longer than this cannot be won.</summary>
     const double StuckMinutes = 5;
 
-    readonly List<RayHit> hits = [];
-
     public int LevelsWon { get; private set; }
     public int LevelsLost { get; private set; }
 
@@ -42,10 +40,10 @@ public sealed partial class Bot
             if (target is { isBoss: true, isDie: false })
                 LongestBossSeconds = Math.Max(LongestBossSeconds, now - start);
 
-            watch.See(now, IsLineBlocked());
-            if (watch.LooksSafe(now) && now >= nextTap)
+            watch.See(now, !game.IsLineOfFireClear);
+            if (watch.LooksSafe(now) && now >= nextTap && game.CanShoot)
             {
-                nextTap = now + Math.Max(ReactionSeconds, player.GunUsing.ShootInvernal + 2 * Playtest.FrameSeconds);
+                nextTap = now + ReactionSeconds;
                 game.Tap(Vector2.Zero);
             }
             else
@@ -53,11 +51,5 @@ public sealed partial class Bot
                 game.Frames(1);
             }
         }
-    }
-
-    bool IsLineBlocked()
-    {
-        Rays.CastAll(Camera.Main!.RayThrough(Vector2.Zero), GunsBasic.Reach, hits);
-        return hits.Exists(static hit => hit.Object.Tag == Tags.Barrier);
     }
 }

@@ -39,7 +39,8 @@ public sealed partial class Bot
     bool TendBoard()
     {
         var cells = game.Economy.spacesManager;
-        if (game.Boxes.Find(box => !box.isAdBox) is { } closed)
+        // A box that wants a video is turned down as soon as its cell is needed.
+        if (game.Boxes.Find(box => !box.isAdBox || !cells.HasFreeCell) is { } closed)
             return TryTap(closed.btn_Box);
         if (game.Economy.bowsManager.Pairs().FirstOrDefault() is ({ } gun, { } partner))
             return TryDrag(gun, partner);

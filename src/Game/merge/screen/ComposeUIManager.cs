@@ -50,7 +50,7 @@ public sealed partial class ComposeUIManager : Component
 
         ShowDiamonds();
         text_Gold.Value = Money.GetString(Save.CoinsNum);
-        text_NowLevel.Value = Translate("LevelNumber", Save.shootingLevel);
+        text_NowLevel.Value = Translate("LevelNumber", GameManager.Instance.NextLevel);
         Economy.GetMaxExp();
         ShowIncomeRate();
         FreshSpeedy();

@@ -5,7 +5,7 @@ namespace FerroWind.Game;
 // What a shot through the centre of the screen does in a normal level or a rally.
 public abstract partial class GunsBasic
 {
-    public const float Reach = 50;
+    const float Reach = 50;
 
     /// <summary>What the last shot crossed, nearest first.</summary>
     readonly List<RayHit> hits = [];
