@@ -5,6 +5,12 @@ public sealed partial class Bot
     /// <summary>A level that takes longer than this cannot be won.</summary>
     const double StuckMinutes = 5;
 
+    /// <summary>The most seconds that an unknown gap is trusted for. After a lost level it is not trusted at all.</summary>
+    const float BoldestGuess = 1;
+
+    readonly SeededDice mood = new(seed);
+    bool hasJustLost;
+
     public int LevelsWon { get; private set; }
     public int LevelsLost { get; private set; }
 
@@ -16,18 +22,27 @@ public sealed partial class Bot
     void ActInLevel()
     {
         if (Scenes.Find<LevelUpGiveCoinPanel>() is { } won)
-            LevelsWon += TryTap(won.btn_Get) ? 1 : 0;
+            Leave(won, won.btn_Get);
         else if (Scenes.Find<TryAgainUI>() is { } lost)
-            LevelsLost += TryTap(lost.homeButton) ? 1 : 0;
+            Leave(lost, lost.homeButton);
         else if (Covering is SamplePanel trial)
             TryTap(trial.btn_Close);
         else if (Player._instance is { CanFire: true, _isRunning: false } player)
             FightWave(player);
     }
 
+    void Leave(LevelEndPanel panel, Button button)
+    {
+        hasJustLost = panel is TryAgainUI;
+        (LevelsWon, LevelsLost) = hasJustLost ? (LevelsWon, LevelsLost + 1) : (LevelsWon + 1, LevelsLost);
+        game.WaitUntil(() => game.CanTouch(button) && button.Object.WorldScale.X >= 1).Wait(ReactionSeconds).Tap(button);
+        game.WaitUntil(() => !panel.Exists() || game.Run.Overlay is not null);
+    }
+
     void FightWave(Player player)
     {
-        var (watch, target) = (new GapWatch(), WaveMananger.Get().GetCurrentTarget(0));
+        var watch = new GapWatch(firstGuess: hasJustLost ? 0 : mood.Range(0, BoldestGuess));
+        var target = WaveMananger.Get().GetCurrentTarget(0);
         double start = Clock.RealTime, nextTap = start;
         if (target is { isBoss: false })
             MostHits = Math.Max(MostHits, (int)MathF.Ceiling(target.maxBlood / player.GunUsing.hurtValue));

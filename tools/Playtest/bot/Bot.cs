@@ -4,7 +4,7 @@ namespace FerroWind.Tools;
 /// A sensible new player who watches no videos. At home they spend what they have, and when nothing is left to do they play the
 /// next level. Everything goes through the pointer, a reaction time apart.
 /// </summary>
-public sealed partial class Bot(Playtest game)
+public sealed partial class Bot(Playtest game, int seed = 1)
 {
     public const double ReactionSeconds = 0.2;
 
@@ -20,7 +20,7 @@ public sealed partial class Bot(Playtest game)
     {
         double end = MinutesPlayed + minutes;
         game.AfterFrame += CountFrame;
-        while (MinutesPlayed < end || game.Scene != Constant.HomeScene)
+        while (game.Wait(ReactionSeconds).Scene != Constant.HomeScene || MinutesPlayed < end)
         {
             Act();
             MinutesToGun.TryAdd(game.Save.MaxGunLevel, MinutesPlayed);
@@ -32,7 +32,6 @@ public sealed partial class Bot(Playtest game)
 
     void Act()
     {
-        game.Wait(ReactionSeconds);
         if (game.Run.Overlay is not null)
             game.Tap(Vector2.Zero);
         else if (game.Scene == Constant.HomeScene)

@@ -14,8 +14,9 @@ static class BotCommand
 
     public static JsonObject Run(Arguments arguments)
     {
-        using var game = new Playtest(new PlaytestSetup { Seed = arguments.Number("seed", 1) });
-        var bot = new Bot(game);
+        int seed = arguments.Number("seed", 1);
+        using var game = new Playtest(new PlaytestSetup { Seed = seed });
+        var bot = new Bot(game, seed);
         int exceptions = 0;
         try
         {

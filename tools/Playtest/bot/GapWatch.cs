@@ -1,20 +1,25 @@
 namespace FerroWind.Tools;
 
 /// <summary>
-/// A player's sense of one barrier's rhythm. They notice each change a reaction time late, and expect a gap to last as long as
-/// the one before it, so an uneven rhythm catches them out.
+/// A player's sense of one barrier's rhythm. They notice each change a reaction time late, and trust a gap for as long as the
+/// shortest one that they have seen.
 /// </summary>
-sealed class GapWatch
+/// <param name="firstGuess">The seconds that they trust a gap for before they have seen a whole one.</param>
+sealed class GapWatch(double firstGuess)
 {
-    /// <summary>What they expect of the first gap, and how long they watch an open line before they trust it.</summary>
-    const double FirstGuess = 0.6, Patience = 1.5;
+    /// <summary>How long a line must stay open, beyond what was expected, before they take it to be open for good.</summary>
+    const double Patience = 2;
 
-    const double Margin = 0.08;
+    const double Margin = 0.1;
+
+    /// <summary>However short the gaps are, the start of one is the best chance there is.</summary>
+    const double ShortestTrust = Bot.ReactionSeconds + 2 * Playtest.FrameSeconds;
 
     readonly Queue<(double At, bool IsBlocked)> unnoticed = [];
     bool? lastSeen;
     bool isBlocked = true, hasBeenBlocked;
-    double openedAt, expectedGap = FirstGuess;
+    double openedAt;
+    double? shortestGap;
 
     public void See(double now, bool blocked)
     {
@@ -27,10 +32,9 @@ sealed class GapWatch
 
     public bool LooksSafe(double now)
     {
-        double openFor = now - openedAt;
-        // However short the last gap was, the start of a new one is the best chance there is.
-        double trusted = Math.Max(expectedGap - Margin, Bot.ReactionSeconds + Margin);
-        return !isBlocked && (hasBeenBlocked ? openFor < trusted || openFor > expectedGap + Patience : openFor > Patience);
+        double openFor = now - openedAt, gap = shortestGap ?? firstGuess;
+        bool isEarlyInGap = hasBeenBlocked && openFor < Math.Max(gap - Margin, ShortestTrust);
+        return !isBlocked && (isEarlyInGap || openFor > gap + Patience);
     }
 
     void Notice(double at, bool blocked)
@@ -38,7 +42,7 @@ sealed class GapWatch
         if (!blocked)
             openedAt = at;
         else if (hasBeenBlocked)
-            expectedGap = at - openedAt;
+            shortestGap = Math.Min(shortestGap ?? double.MaxValue, at - openedAt);
         (isBlocked, hasBeenBlocked) = (blocked, hasBeenBlocked || blocked);
     }
 }
