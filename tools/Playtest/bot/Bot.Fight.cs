@@ -5,8 +5,14 @@ public sealed partial class Bot
     /// <summary>A level that takes longer than this cannot be won.</summary>
     const double StuckMinutes = 5;
 
-    /// <summary>The most seconds that an unknown gap is trusted for. After a lost level it is not trusted at all.</summary>
+    /// <summary>The most seconds that an unknown gap is trusted for.</summary>
     const float BoldestGuess = 1;
+
+    /// <summary>
+    /// The share of waves that are shot by rhythm alone. In the others, and in all of them after a lost level, the player sees a
+    /// barrier coming and holds fire.
+    /// </summary>
+    const float CarelessShare = 0.5f;
 
     readonly SeededDice mood = new(seed);
     bool hasJustLost;
@@ -41,7 +47,8 @@ public sealed partial class Bot
 
     void FightWave(Player player)
     {
-        var watch = new GapWatch(firstGuess: hasJustLost ? 0 : mood.Range(0, BoldestGuess));
+        var watch = new GapWatch(firstGuess: mood.Range(0, BoldestGuess));
+        bool isCareless = !hasJustLost && mood.Value < CarelessShare;
         var target = WaveMananger.Get().GetCurrentTarget(0);
         double start = Clock.RealTime, nextTap = start;
         if (target is { isBoss: false })
@@ -55,8 +62,9 @@ public sealed partial class Bot
             if (target is { isBoss: true, isDie: false })
                 LongestBossSeconds = Math.Max(LongestBossSeconds, now - start);
 
-            watch.See(now, !game.IsLineOfFireClear);
-            if (watch.LooksSafe(now) && now >= nextTap && game.CanShoot)
+            bool isClear = game.IsLineOfFireClear;
+            watch.See(now, blocked: !isClear);
+            if (watch.LooksSafe(now) && (isClear || isCareless) && now >= nextTap && game.CanShoot)
             {
                 nextTap = now + ReactionSeconds;
                 game.Tap(Vector2.Zero);
