@@ -24,6 +24,7 @@ sealed partial class HomeScreen
             .Set(it => (it.Interactable, it.Child("wheel")!.Require<Image>().Alpha) = (false, 0.25f))
             .Holding(LevelLock(ComposeGameController.FeatureLevel, 48).At(0, 6)),
         ui.btn_ShowIncrease = OnRight(2, "Boosts", "income_boost"),
+        ui.btn_GiftLimitTime = IconButton("box_gift", Palette.Gold).Named("LimitGift").At(-280, 178).Hidden(),
         ui.btn_VipIap = OnRight(2, "Packs", "diamond_chest").Hidden());
 
     static SceneObject LevelLock(int level, float size) => Column(0,

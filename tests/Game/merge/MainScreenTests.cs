@@ -51,6 +51,18 @@ public class MainScreenTests
     }
 
     [Fact]
+    public void TheLimitTimeGiftIsNotOfferedButPaysAnHourIfShown()
+    {
+        using var game = Playtest.AtHome(save => save.CoinsNum = 0);
+        var gift = game.Find<ComposeUIManager>().btn_GiftLimitTime;
+        Assert.False(game.CanTouch(gift));
+
+        gift.SetActive(true);
+        game.Tap(gift).Wait(AdCard.VideoSeconds + 2);
+        Assert.Equal((3600 * game.Economy.TotalMoney, false), (game.Save.CoinsNum, game.CanTouch(gift)));
+    }
+
+    [Fact]
     public void DailyClaimsMadeOnThe31stAreOverInALaterMonth()
     {
         using var game = Playtest.AtHome(save =>

@@ -44,6 +44,7 @@ public sealed partial class ComposeUIManager
         btn_HideIncrease.Clicked += () => ShowIncrease(false);
         smallPopStoreCloseBtn.Clicked += CloseStorePopSmall;
         InitModeButtons();
+        InitLimitGift();
     }
 
     void OpenPanel(ComPanelType type)
