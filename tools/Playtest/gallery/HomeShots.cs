@@ -41,7 +41,7 @@ sealed class HomeShots : IGalleryChapter
     static Shot Home(string name, int playerLevel, List<int> board, Action<Playtest>? play = null) =>
         Shot.AtHome(name, play ?? (game => game.Wait(1)), save =>
         {
-            (save.PlayerLevel, save.PlayerExp, save.SpaceUseList) = (playerLevel, playerLevel * playerLevel * 3, [.. board]);
+            (save.PlayerLevel, save.PlayerExp, save.SpaceUseList) = (playerLevel, playerLevel * playerLevel * 3 / 2, [.. board]);
             save.SelectGun = save.MaxGunLevel = board.Max() + 1;
             (save.CoinsNum, save.DiamondNum, save.shootingLevel) =
                 (Math.Pow(2.6, save.MaxGunLevel) * 300, 245, playerLevel * 3 - 9);
