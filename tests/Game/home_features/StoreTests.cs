@@ -92,15 +92,15 @@ public class StoreTests
     }
 
     [Theory]
-    [InlineData(0, 4, 40)]
-    [InlineData(2, 48, 360)]
-    public void ATimeItemPaysItsHoursOfIncome(int item, int hours, int price)
+    [InlineData(0, 4)]
+    [InlineData(2, 48)]
+    public void ATimeItemPaysItsHoursOfIncome(int item, int hours)
     {
         using var game = Playtest.AtHome(
-            save => (save.DiamondNum, save.CoinsNum, save.SpaceUseList) = (400, 0, Playtest.Board(0)));
+            save => (save.DiamondNum, save.CoinsNum, save.SpaceUseList) = (999, 0, Playtest.Board(0)));
         double income = ComposeGameController.Instance.TotalMoney;
         game.Tap(game.Open<TimePropPanel>().PoropList[item].BuyButton).Wait(2.5);
-        Assert.Equal(400 - price, game.Save.DiamondNum);
+        Assert.Equal(999 - Tables.Sheet<TimeItemPool>().timeItemDatas[item].diamond, game.Save.DiamondNum);
         Assert.InRange(game.Save.CoinsNum / income - hours * 3600, 0, 10);
     }
 

@@ -24,7 +24,7 @@ public class LevelTests
     public void A_beaten_boss_gives_a_slow_dark_fever_of_free_hits_and_then_the_win(eGunType kind)
     {
         using var game = Drill.With(kind, Drill.Guarded(Drill.Boss));
-        Assert.Equal(54, game.Target!.maxBlood);
+        Assert.Equal(18 * Tables.Tuning.BossHpRate, game.Target!.maxBlood);
         int combo = 0;
         EventCenter.AddListener(EventTypeEnum.BossCombo, () => combo++);
 
