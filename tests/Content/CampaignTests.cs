@@ -56,6 +56,27 @@ public sealed class CampaignTests
         });
     }
 
+    [Theory]
+    [MemberData(nameof(BarrierNames))]
+    public void PostsAndFramesThatStopNoShotKeepOffTheLineOfFire(string name)
+    {
+        // A hoop's thin rim may cross the line.
+        const double RimShare = 0.05;
+        var solid = new Template(name, () => barriers[name].Draft().Set(barrier => barrier
+            .GetAllInChildren<MeshRenderer>(includeInactive: true).ForEach(part => part.Object.With(new MeshCollider()))));
+        Assert.Equal(Fairness.Of(barriers[name], 1).BlockedShare, Fairness.Of(solid, 1).BlockedShare, RimShare);
+    }
+
+    [Fact]
+    public void TheBarriersUseEveryKindOfMoverThatMovesAnything()
+    {
+        var kinds = typeof(TweenStateBasic).Assembly.GetTypes().Where(type =>
+            type.IsSubclassOf(typeof(TweenStateBasic)) && !type.IsAbstract && type.Namespace == typeof(TweenStateBasic).Namespace);
+        var used = BarrierContent.Obstacles
+            .SelectMany(barrier => barrier.Draft().GetAllInChildren<TweenStateBasic>(includeInactive: true));
+        Assert.Equal([typeof(JumpMove)], kinds.Except(used.Select(mover => mover.GetType())));
+    }
+
     static float[] SpeedsOf(Template barrier)
     {
         using var bench = new Workbench(library => library.Add("Config/Config", GameContent.Library.Find<string>("Config/Config")!));
