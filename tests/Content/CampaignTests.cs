@@ -32,7 +32,8 @@ public sealed class CampaignTests
         });
         Assert.Empty(barriers.Keys.Except(met));
         Assert.All(levels.Zip(levels.Skip(1)), pair =>
-            Assert.NotEqual(pair.First.waveDatas.Select(row => row.BarrierName), pair.Second.waveDatas.Select(row => row.BarrierName)));
+            Assert.NotEqual(pair.First.waveDatas.Select(row => row.BarrierName),
+                pair.Second.waveDatas.Select(row => row.BarrierName)));
     }
 
     [Theory]
@@ -70,16 +71,18 @@ public sealed class CampaignTests
     [Fact]
     public void TheBarriersUseEveryKindOfMoverThatMovesAnything()
     {
-        var kinds = typeof(TweenStateBasic).Assembly.GetTypes().Where(type =>
-            type.IsSubclassOf(typeof(TweenStateBasic)) && !type.IsAbstract && type.Namespace == typeof(TweenStateBasic).Namespace);
+        var mover = typeof(TweenStateBasic);
+        var kinds = mover.Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(mover) && !type.IsAbstract && type.Namespace == mover.Namespace);
         var used = BarrierContent.Obstacles
             .SelectMany(barrier => barrier.Draft().GetAllInChildren<TweenStateBasic>(includeInactive: true));
-        Assert.Equal([typeof(JumpMove)], kinds.Except(used.Select(mover => mover.GetType())));
+        Assert.Equal([typeof(JumpMove)], kinds.Except(used.Select(it => it.GetType())));
     }
 
     static float[] SpeedsOf(Template barrier)
     {
-        using var bench = new Workbench(library => library.Add("Config/Config", GameContent.Library.Find<string>("Config/Config")!));
+        using var bench = new Workbench(library =>
+            library.Add("Config/Config", GameContent.Library.Find<string>("Config/Config")!));
         var tuning = Tables.Tuning;
         bool isInRally = !BarrierContent.First.Concat(BarrierContent.Second).Contains(barrier);
         int rallySteps = isInRally ? (int)MathF.Round((tuning.MaxRallySpeed - 1) / tuning.RallySpeedRiseRate) + 1 : 0;

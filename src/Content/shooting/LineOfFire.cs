@@ -15,6 +15,8 @@ public static class LineOfFire
     public static readonly Ray InChunk = new(
         new Vector3(0, EyeHeight, -WaveDistance), Vector3.Transform(Vector3.UnitZ, Rotations.Euler(PitchDegrees, 0, 0)));
 
-    /// <summary>The line's height at a depth in the chunk: 0 is the target, and barriers stand before it, at negative depths.</summary>
+    /// <summary>
+    /// The line's height at a depth in the chunk: 0 is the target, and barriers stand before it, at negative depths.
+    /// </summary>
     public static float HeightAt(float z) => InChunk.At((z + WaveDistance) / InChunk.Direction.Z).Y;
 }

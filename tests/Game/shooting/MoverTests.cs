@@ -5,7 +5,8 @@ namespace FerroWind.Tests;
 public sealed class MoverTests : IDisposable
 {
     /// <summary>A mover, and what is seen of it at some moments.</summary>
-    sealed record Course(Func<TweenStateBasic> Make, Func<SceneObject, float> Read, float Tolerance, params (double At, float Seen)[] Marks);
+    sealed record Course(Func<TweenStateBasic> Make, Func<SceneObject, float> Read, float Tolerance,
+        params (double At, float Seen)[] Marks);
 
     static readonly Dictionary<string, Course> courses = new()
     {
@@ -13,14 +14,29 @@ public sealed class MoverTests : IDisposable
         ["rotor turns back past its start"] = Rolls(() => Rotor().Set(it => it.IsRotation = LoopMode.ClockwiseOrAnticlockwise),
             (1.25, 90), (2, 0), (2.5, -90)),
         ["rotor alternates"] = Rolls(() => Rotor().Set(it => it.AngelBeiShu = -1), (0.5, -45), (2, 45)),
-        ["swing"] = Rolls(() => new ObjectSwing { M_Rotate = RotateType.Z, SwingAngle = 30, SwingPeriod = 1 }, (1.05, 30), (2.15, -30)),
+        ["swing"] = Rolls(() => new ObjectSwing { M_Rotate = RotateType.Z, SwingAngle = 30, SwingPeriod = 1 },
+            (1.05, 30), (2.15, -30)),
         ["angle list loops"] = Rolls(
-            () => new RotateMove { M_Rotate = RotateType.Z, Ro = 0, waitTime = 1, rotateDatas = [new(40, 0.5f, 0.5f), new(-20, 0.5f, 0.5f)] },
+            () => new RotateMove
+            {
+                M_Rotate = RotateType.Z,
+                Ro = 0,
+                waitTime = 1,
+                rotateDatas = [new(40, 0.5f, 0.5f), new(-20, 0.5f, 0.5f)],
+            },
             (0.9, 0), (1.8, 40), (2.8, -20), (3.8, 40)),
-        ["speed list ends"] = Rolls(() => new RotateSpeed { M_Rotate = RotateType.Z, rotateDatas = [new(1, 0, 40), new(1, 0, 40, Ease: true)] },
+        ["speed list ends"] = Rolls(
+            () => new RotateSpeed { M_Rotate = RotateType.Z, rotateDatas = [new(1, 0, 40), new(1, 0, 40, Ease: true)] },
             (1, 40), (2.2, 70), (4, 70)),
         ["figure"] = Rolls(
-            () => new ObjectStandUp { stand = ObjectStandUp.StandDirection.Z, standAngle = 80, waitTime = 1, DelayTime = 1, IsRandom = false },
+            () => new ObjectStandUp
+            {
+                stand = ObjectStandUp.StandDirection.Z,
+                standAngle = 80,
+                waitTime = 1,
+                DelayTime = 1,
+                IsRandom = false,
+            },
             (0.9, 0), (2.5, 80), (4.5, 0)),
         ["cone"] = new(() => new ConeRotate { ExcursionAngle = 30, RoatatePeriod = 4 },
             item => Vector3.Transform(Vector3.UnitX, item.LocalRotation).Z, 0.05f, (1, 0.5f), (3, -0.5f), (5, 0.5f)),
@@ -31,13 +47,19 @@ public sealed class MoverTests : IDisposable
         ["curve there and back"] = new(() => Curve(LoopMode.ClockwiseOrAnticlockwise),
             item => item.Require<BezierCurve>().moveTarget.Position.X, 0.15f, (1, 1.5f), (2, 2), (3, 1.5f), (4.5, 0.9f)),
         ["number runs to its point"] = new(
-            () => new JumpMove { saveType = SaveType.List, MovePos = [new() { pos = Point(4), MoveTime = 4, Ease = Ease.Linear }] },
+            () => new JumpMove
+            {
+                saveType = SaveType.List,
+                MovePos = [new() { pos = Point(4), MoveTime = 4, Ease = Ease.Linear }],
+            },
             item => item.Require<JumpMove>().m_X, 0.1f, (1, 1), (2, 2)),
         ["path loops"] = Slides(() => Path(new WaveMoveScript()), (0.4, 0), (1, 1), (1.8, 2), (3.3, 0), (4, 1)),
         ["path with turns"] = Slides(() => Path(new PathMoverRotate()), (1.5, 1), (2, 2), (3, 0)),
         ["throw"] = Slides(() => new ItemThrow { MoveDis = 2, TotalTime = 2, WaitTime = 1 }, (0.9, 0), (2, 2), (3.5, 0)),
-        ["balloon"] = Slides(() => new ItemThrow { MoveDis = 2, TotalTime = 2, WaitTime = 1 }.Named(ItemThrow.BalloonName), (2, 1), (3.5, 0)),
-        ["pulse"] = new(() => new TwennScale { Scale = new(3), Time = 1, Ease = Ease.Linear, loopMode = LoopMode.ClockwiseOrAnticlockwise },
+        ["balloon"] = Slides(() => new ItemThrow { MoveDis = 2, TotalTime = 2, WaitTime = 1 }.Named(ItemThrow.BalloonName),
+            (2, 1), (3.5, 0)),
+        ["pulse"] = new(
+            () => new TwennScale { Scale = new(3), Time = 1, Ease = Ease.Linear, loopMode = LoopMode.ClockwiseOrAnticlockwise },
             item => item.LocalScale.X, 0.2f, (0.5, 2), (1, 3), (2, 1)),
     };
 
@@ -177,13 +199,18 @@ public sealed class MoverTests : IDisposable
         }
     }
 
-    static ObjectRotate Rotor() => new() { M_Rotate = RotateType.Z, RoatateAngle = 90, RotateTime = 1, StopTime = 0.5f, Ease = Ease.Linear };
+    static ObjectRotate Rotor() =>
+        new() { M_Rotate = RotateType.Z, RoatateAngle = 90, RotateTime = 1, StopTime = 0.5f, Ease = Ease.Linear };
 
     static RotateAangle Ring() => new() { StartAngle = new(0, 0, -60), RotateType = RotateType.Z, Angle = 40, Time = 1 };
 
     static BezierCurve Curve(LoopMode mode) => new()
     {
-        moveTarget = Point(0), moveTran = [Point(0), Point(2), Point(2)], IsReset = true, moveTime = 2, m_LoopMode = mode,
+        moveTarget = Point(0),
+        moveTran = [Point(0), Point(2), Point(2)],
+        IsReset = true,
+        moveTime = 2,
+        m_LoopMode = mode,
     };
 
     static WaveMoveScript Path(WaveMoveScript mover) => mover.Set(it => it.movePos = [.. new[] { 0, 2 }.Select(x =>
@@ -193,7 +220,8 @@ public sealed class MoverTests : IDisposable
 
     static Course Rolls(Func<TweenStateBasic> make, params (double, float)[] marks) => new(make, Roll, 12, marks);
 
-    static Course Slides(Func<TweenStateBasic> make, params (double, float)[] marks) => new(make, item => item.LocalPosition.X, 0.2f, marks);
+    static Course Slides(Func<TweenStateBasic> make, params (double, float)[] marks) =>
+        new(make, item => item.LocalPosition.X, 0.2f, marks);
 
     static float Roll(SceneObject item)
     {

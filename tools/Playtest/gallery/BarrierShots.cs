@@ -9,7 +9,8 @@ sealed class BarrierShots : IGalleryChapter
         .Select((barriers, sheet) => Shot.AtHome($"BarrierSheet{sheet + 1}", game =>
         {
             Scenes.FindAll<Canvas>().ForEach(canvas => canvas.SetActive(false));
-            new Camera { FieldOfView = FieldOfView }.With(new Atmosphere { FogDensity = 0 }).At(0, Rows * Cell / 2, -Distance).Object.Spawn();
+            new Camera { FieldOfView = FieldOfView }.With(new Atmosphere { FogDensity = 0 })
+                .At(0, Rows * Cell / 2, -Distance).Object.Spawn();
             foreach (var (cell, barrier) in barriers.Index())
                 Painted(barrier.Draft(), cell).At((cell % Columns - 1) * Cell, (Rows - 1 - cell / Columns) * Cell, 0).Spawn();
             game.Wait(1.6);
@@ -18,7 +19,8 @@ sealed class BarrierShots : IGalleryChapter
     static SceneObject Painted(SceneObject barrier, int cell)
     {
         foreach (var paint in barrier.GetAllInChildren<MeshRenderer>(includeInactive: true).Select(renderer => renderer.Material))
-            (paint.MainColor, paint.OutlineWidth, paint.CastsShadow) = (Sceneries.All[cell % Sceneries.All.Count].BarrierColor, 3, false);
+            (paint.MainColor, paint.OutlineWidth, paint.CastsShadow) =
+                (Sceneries.All[cell % Sceneries.All.Count].BarrierColor, 3, false);
         return barrier;
     }
 }

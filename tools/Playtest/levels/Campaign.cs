@@ -35,7 +35,8 @@ public sealed class Campaign
     public static string AsJson()
     {
         var options = new JsonSerializerOptions { IncludeFields = true };
-        return $"{{\"listLevelDatas\":[\n{string.Join(",\n", Generate().Select(level => JsonSerializer.Serialize(level, options)))}\n]}}\n";
+        var lines = Generate().Select(level => JsonSerializer.Serialize(level, options));
+        return $"{{\"listLevelDatas\":[\n{string.Join(",\n", lines)}\n]}}\n";
     }
 
     internal static JsonObject Write(Arguments arguments)
@@ -77,7 +78,12 @@ public sealed class Campaign
             waves.Add(row);
         }
         lastLevelsBarriers = [.. waves.Select(row => row.BarrierName)];
-        return new ListLevelData { Level = level, waveDatas = waves, sceneIndex = (level - 1) / LevelsPerScenery % Sceneries.All.Count + 1 };
+        return new ListLevelData
+        {
+            Level = level,
+            waveDatas = waves,
+            sceneIndex = (level - 1) / LevelsPerScenery % Sceneries.All.Count + 1,
+        };
     }
 
     int WaveCount(int level)
@@ -108,17 +114,26 @@ public sealed class Campaign
 
     static waveData Target(string barrier, float speed, bool isOneHit) => new()
     {
-        WaveType = WaveType.Targte, TargteName = TargetContent.Targets[0].Name, BarrierName = barrier, MaxHP = isOneHit ? 1 : 0, speed = speed,
+        WaveType = WaveType.Targte,
+        TargteName = TargetContent.Targets[0].Name,
+        BarrierName = barrier,
+        MaxHP = isOneHit ? 1 : 0,
+        speed = speed,
     };
 
     waveData Boss(string barrier, float speed) => new()
     {
-        WaveType = WaveType.Boss, isBoss = true, BarrierName = barrier, speed = speed,
+        WaveType = WaveType.Boss,
+        isBoss = true,
+        BarrierName = barrier,
+        speed = speed,
         BossTargetName = TargetContent.Bosses[bosses++ % TargetContent.Bosses.Count].Name,
     };
 
     waveData Diamonds() => new()
     {
-        WaveType = WaveType.Diamond, speed = 1, BarrierName = BarrierContent.Diamonds[diamondWaves++ % BarrierContent.Diamonds.Count].Name,
+        WaveType = WaveType.Diamond,
+        speed = 1,
+        BarrierName = BarrierContent.Diamonds[diamondWaves++ % BarrierContent.Diamonds.Count].Name,
     };
 }

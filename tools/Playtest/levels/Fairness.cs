@@ -13,10 +13,11 @@ public sealed record Fairness(double BlockedShare, double LongestWait, double Lo
     const double TrialSeconds = 24, FirstUseSeconds = 2.3;
     const float Reach = 50;
 
-    /// <param name="reused">The barrier has stood in an earlier, faster wave, where it was frozen part of the way through.</param>
+    /// <param name="reused">The barrier has stood in an earlier, faster wave, and was frozen there in mid-motion.</param>
     public static Fairness Of(Template barrier, float speed, bool reused = false)
     {
-        using var run = new Runtime(new RunSetup(new AssetLibrary(), new Services()) { Seed = 1, OnException = error => throw error }).Enter();
+        var setup = new RunSetup(new AssetLibrary(), new Services()) { Seed = 1, OnException = error => throw error };
+        using var run = new Runtime(setup).Enter();
         var set = barrier.Draft().Hidden().Spawn().Require<LevelBarrierRenderCollection>();
         if (reused)
         {
@@ -38,7 +39,8 @@ public sealed record Fairness(double BlockedShare, double LongestWait, double Lo
     }
 
     public override string ToString() =>
-        $"blocked {BlockedShare:P0}, longest wait {LongestWait:F2} s, longest opening {LongestOpening:F2} s, {MostDiamonds} diamonds";
+        $"blocked {BlockedShare:P0}, longest wait {LongestWait:F2} s, "
+        + $"longest opening {LongestOpening:F2} s, {MostDiamonds} diamonds";
 
     static void Show(LevelBarrierRenderCollection set, float speed)
     {

@@ -11,17 +11,19 @@ public static class BarrierContent
 {
     public static IReadOnlyList<Template> First { get; } = Templates(SlowCrate, LazyWheel, Pendulum);
 
-    public static IReadOnlyList<Template> Second { get; } = Templates(BowTie, Doors, Windmill, Trampoline, Metronome, Lift, Scarecrow);
+    public static IReadOnlyList<Template> Second { get; } =
+        Templates(BowTie, Doors, Windmill, Trampoline, Metronome, Lift, Scarecrow);
 
     public static IReadOnlyList<Template> Blocks { get; } =
         Templates(Pistons, Turnstile, SaloonDoors, Conveyor, Tumbler, SlidingWindow, Portcullis, PaddleWheel, Juggler, Blinds);
 
     public static IReadOnlyList<Template> Shaped { get; } = Templates(
-        Trefoil, Duckling, Pufferfish, FerrisWheel, StopSign, Balloon, Flower, Sentries, Flippers, Bell, Saucer, Propeller, Hopper, PaperFans);
+        Trefoil, Duckling, Pufferfish, FerrisWheel, StopSign, Balloon, Flower, Sentries, Flippers,
+        Bell, Saucer, Propeller, Hopper, PaperFans);
 
     public static IReadOnlyList<Template> Hard { get; } = Templates(
-        BuzzSaw, Ratchet, Jaws, Porthole, Clockwork, Fence, Axes, Keyhole, Carousel, Iris, Gears, WreckingBall, Safe, Crossfire, TwinWheels,
-        Roulette);
+        BuzzSaw, Ratchet, Jaws, Porthole, Clockwork, Fence, Axes, Keyhole, Carousel, Iris, Gears,
+        WreckingBall, Safe, Crossfire, TwinWheels, Roulette);
 
     public static IReadOnlyList<Template> Diamonds { get; } =
         Templates(DiamondStar, DiamondSwings, DiamondTrain, DiamondWheel, DiamondFountain, DiamondRoundabout, DiamondVault);

@@ -22,17 +22,20 @@ static class DiamondWaves
     public static SceneObject DiamondTrain() => InFile(4, i =>
         Group(Rails(), Group(Trolley(top: -0.25f), Diamond(0.3f)).Shuttling((i % 2 == 0 ? 1 : -1) * (1 - i / 2 * 0.45f), 1.5f)));
 
-    public static SceneObject DiamondFountain() => InFile(5, i =>
-        Group(Contraptions.Drum(0, radius: 0.26f), Diamond(0.3f).Hopping(0.5f + 0.18f * i, 1.4f, rest: 0.3f).At(0, -0.4f - 0.18f * i, 0)));
+    public static SceneObject DiamondFountain() => InFile(5, i => Group(
+        Contraptions.Drum(0, radius: 0.26f),
+        Diamond(0.3f).Hopping(0.5f + 0.18f * i, 1.4f, rest: 0.3f).At(0, -0.4f - 0.18f * i, 0)));
 
     public static SceneObject DiamondStar() => InFile(6, i => Group(Diamond(0.26f).Turned(0, 0, -60 * i)
         .Patrolling(new Stop(0, 1, 0.9f, Rest: 0.2f), new Stop(0, 0, 0.9f, Rest: 0.2f))).Turned(0, 0, 60 * i));
 
-    public static SceneObject DiamondVault() => Group(Sliders.Doors(), InFile(6, i => i == 0 ? Group() : Pedestal(Diamond(0.2f + 0.05f * i))));
+    public static SceneObject DiamondVault() =>
+        Group(Sliders.Doors(), InFile(6, i => i == 0 ? Group() : Pedestal(Diamond(0.2f + 0.05f * i))));
 
     public static SceneObject DiamondRoundabout() => Group(
         InFile(2, i => i == 0 ? Group() : Pedestal(Charge())),
-        Several(6, i => Group(Diamond(0.26f).At(0.95f, 0, 0)).Turned(0, 60 * i, 0)).Spinning(7, axis: RotateType.Y).At(0, -0.05f, Spacing));
+        Several(6, i => Group(Diamond(0.26f).At(0.95f, 0, 0)).Turned(0, 60 * i, 0)).Spinning(7, axis: RotateType.Y)
+            .At(0, -0.05f, Spacing));
 
     static SceneObject Pedestal(SceneObject prize) => Group(Post(0, -0.35f, z: 0), prize);
 

@@ -29,7 +29,11 @@ static class Motion
         public SceneObject Swinging(float degrees, float seconds) => degrees > 0
             ? part.Driven(new ObjectSwing
             {
-                M_Rotate = RotateType.Z, Rotate = -degrees, SwingAngle = degrees, SwingPeriod = seconds, Ease = Ease.InOutSine,
+                M_Rotate = RotateType.Z,
+                Rotate = -degrees,
+                SwingAngle = degrees,
+                SwingPeriod = seconds,
+                Ease = Ease.InOutSine,
             })
             // The mover takes positive angles only. Seen from behind, it swings the other way.
             : Rig.Group(Rig.Group(part).Turned(0, 180, 0).Swinging(-degrees, seconds)).Turned(0, 180, 0);
@@ -43,12 +47,16 @@ static class Motion
         public SceneObject Patrolling(Ease ease, params Stop[] stops) => part.Following(new WaveMoveScript(), ease, stops);
 
         /// <summary>Goes back and forth between -x and x, from x.</summary>
-        public SceneObject Shuttling(float x, float seconds) => part.Patrolling(new Stop(x, 0, seconds), new Stop(-x, 0, seconds));
+        public SceneObject Shuttling(float x, float seconds) =>
+            part.Patrolling(new Stop(x, 0, seconds), new Stop(-x, 0, seconds));
 
         public SceneObject Following(WaveMoveScript mover, Ease ease, params Stop[] stops)
         {
             mover.movePos = [.. stops.Select(stop =>
-                new WaveMoveScript.moveData { pos = Marker(stop.X, stop.Y), moveTime = stop.Seconds, StopTime = stop.Rest, Ease = ease })];
+                new WaveMoveScript.moveData
+                {
+                    pos = Marker(stop.X, stop.Y), moveTime = stop.Seconds, StopTime = stop.Rest, Ease = ease,
+                })];
             return part.Driven(mover).Holding(mover.movePos.Select(point => point.pos)).At(stops[0].X, stops[0].Y, 0);
         }
 
@@ -56,11 +64,18 @@ static class Motion
         public SceneObject Passing(Vector3 from, Vector3 to, float seconds)
         {
             var end = Marker(to.X, to.Y, to.Z);
-            return part.Driven(new PathRoll { movePos = [new() { pos = end, moveTime = seconds }] }).Holding(end).At(from).Hidden();
+            return part.Driven(new PathRoll { movePos = [new() { pos = end, moveTime = seconds }] })
+                .Holding(end).At(from).Hidden();
         }
 
         /// <summary>Hops up from its place and falls back.</summary>
         public SceneObject Hopping(float height, float seconds, float rest) =>
-            part.Driven(new ItemThrow { dir = ItemThrow.ThrowDirection.Y, MoveDis = height, TotalTime = seconds, WaitTime = rest });
+            part.Driven(new ItemThrow
+            {
+                dir = ItemThrow.ThrowDirection.Y,
+                MoveDis = height,
+                TotalTime = seconds,
+                WaitTime = rest,
+            });
     }
 }

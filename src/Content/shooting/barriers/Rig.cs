@@ -26,7 +26,8 @@ static class Rig
     /// <summary>Something that breaks with the pieces but stops no shot, so it must stay clear of the line of fire.</summary>
     public static SceneObject Fixture(Func<MeshBuilder, MeshBuilder> model) => Breakable(Tags.Barrier, model, inside: Grey.Light);
 
-    public static SceneObject Diamond(float size = 0.24f) => PickUp(Tags.Diamond, Neon.Light, gem => gem.At(0, 0, 0, scale: new(size))
+    public static SceneObject Diamond(float size = 0.24f) => PickUp(Tags.Diamond, Neon.Light, gem => gem
+        .At(0, 0, 0, scale: new(size))
         .Lathe(Outline(0, -1, 1, 0.3f, 0.6f, 0.8f, 0, 0.8f), (band, side) =>
             band == 0 ? side % 2 == 0 ? Neon.Mid : Neon.Dark : side % 2 == 0 ? Neon.Light : Neon.Mid, sides: 8));
 
@@ -90,7 +91,8 @@ static class Rig
 
         /// <summary>A bar in the level's colour and white by turns.</summary>
         public MeshBuilder Stripes(Vector3 at, Vector3 size, int count) => model.Times(count, (bar, i) => bar.Block(
-            at + Vector3.UnitX * size.X * ((i + 0.5f) / count - 0.5f), size with { X = size.X / count }, i % 2 == 0 ? Paint : Color.White));
+            at + Vector3.UnitX * size.X * ((i + 0.5f) / count - 0.5f), size with { X = size.X / count },
+            i % 2 == 0 ? Paint : Color.White));
 
         /// <summary>A flat ring around the origin, its segments in the colours by turns.</summary>
         public MeshBuilder Ring(float inner, float outer, float depth, int segments, params Color[] colors) =>
@@ -113,7 +115,8 @@ static class Rig
             .Block(new(x, y, 0), new(width, height, Thickness), Color.White, bevel: 0.03f)
             .Block(new(x, y, 0), new(width - 0.16f, height - 0.16f, Thickness + 0.04f), Paint, bevel: 0.015f)
             .Times(4, (board, i) => board.Disc(
-                new(x + (i % 2 - 0.5f) * (width - 0.32f), y + (i / 2 - 0.5f) * (height - 0.32f), 0), 0.035f, Thickness + 0.08f, Gold.Mid, 6));
+                new(x + (i % 2 - 0.5f) * (width - 0.32f), y + (i / 2 - 0.5f) * (height - 0.32f), 0),
+                0.035f, Thickness + 0.08f, Gold.Mid, 6));
 
         public MeshBuilder Crate(float size, Vector3 at = default) => model
             .Block(at, new(size, size, size * 0.6f), Color.White, bevel: 0.03f)
@@ -130,7 +133,8 @@ static class Rig
         public MeshBuilder Cog(float radius, int teeth, Color color, float hollow = 0) => model
             .Ring(hollow, radius * 0.86f, Thickness, 2 * teeth, color)
             .Around(teeth, tooth => tooth.Plate(Vector3.Zero,
-                Outline(radius * 0.8f, -0.1f, radius, -0.05f, radius, 0.05f, radius * 0.8f, 0.1f), Thickness * 0.8f, Color.White));
+                Outline(radius * 0.8f, -0.1f, radius, -0.05f, radius, 0.05f, radius * 0.8f, 0.1f),
+                Thickness * 0.8f, Color.White));
 
         /// <summary>Two eyes on a surface that faces the player.</summary>
         public MeshBuilder Eyes(Vector3 at, float size) => model.Pair(side => side
