@@ -46,7 +46,7 @@ public sealed class StandInStore(string dataFolder) : IStore
     static SceneObject Sheet(string productId, Action confirm, Action cancel) => new Canvas().Holding(Dimmer(0.85f).Holding(
         Frame("PurchaseTitle", 880, 900, Palette.Green).Holding(Column(
             Prize(Picture("shop", 230), 280),
-            Label(productId, Style.Heading),
+            Label(productId, Style.Figure),
             Label("PurchaseIsFree", Style.Body, 720, 110),
             Row(Button("Cancel", Palette.Red).Set(it => it.Clicked += cancel),
                 Button("Confirm", Palette.Green).Set(it => it.Clicked += confirm))

@@ -10,7 +10,11 @@ static class FreeMoveField
     const int Squares = 21;
     const float Step = 10;
 
-    static readonly Mesh shutter = new MeshBuilder().Box(0.9f, 0.9f, 0.12f, Palette.Violet.Mid, bevel: 0.04f).Build();
+    static readonly Mesh shutter = new MeshBuilder()
+        .Block(Vector3.Zero, new(0.9f, 0.9f, 0.12f), Color.White, bevel: 0.03f)
+        .Block(Vector3.Zero, new(0.74f, 0.74f, 0.16f), Palette.Violet.Mid, bevel: 0.015f)
+        .Plate(Vector3.Zero, Polygons.Star(5, 0.26f, 0.12f), 0.22f, Palette.Gold.Mid)
+        .Build();
 
     static readonly Func<SceneObject> lawn = Diorama.Recipe(field =>
     {
@@ -33,7 +37,7 @@ static class FreeMoveField
         var player = PlayerRig.Build().With(new FreeMovePlayer());
         var hands = player.Require<Player>().Set(it => it.Enabled = false);
         hands.particleObjs.SetActive(false);
-        hands.uiCanvas.Holding(Label("FreeMoveKeys", Style.Caption, 1000).At(Anchor.Top, 0, -330));
+        hands.uiCanvas.Holding(Pill(820, 76).At(Anchor.Top, 70, -96).Holding(Label("FreeMoveKeys", Style.Light, 760)));
         var land = lawn().With(new Atmosphere { FogDensity = 0.4f });
         return [.. SceneFixtures.Build(), land, player, .. Enumerable.Range(0, 4).Select(Booth)];
     }

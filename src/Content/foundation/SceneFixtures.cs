@@ -27,15 +27,15 @@ public static class SceneFixtures
         };
         return Dimmer().With(tip).Hidden().Holding(Frame(out tip.Title, 860, 860, Palette.Violet).Holding(
             Column(
-                Prize(tip.RewardImage = Picture("coin_pile", 280)),
+                Stage(720, 350, Palette.Blue, tip.RewardImage = Picture("coin_pile", 280)),
                 tip.Reward = Label(Style.Body.Sized(44), 700, 110),
-                VideoButton("Watch", out tip.Adbtn, out tip.GrayBtn)).At(0, -20),
+                VideoButton("Watch", out tip.Adbtn, out tip.GrayBtn)).At(0, -30),
             tip.closeBtn = CloseButton()));
     }
 
     static SceneObject FloatingTip()
     {
         var text = Label(Style.Heading.Sized(46), 880);
-        return Pill(960, 116, Palette.Ink.WithAlpha(0.88f), outline: 0).Holding(text).With(new TipsItem { tipsText = text }).Hidden();
+        return Pill(980, 124, outline: 7).Holding(text).With(new TipsItem { tipsText = text }).Hidden();
     }
 }

@@ -6,7 +6,7 @@ static class CarouselGun
     /// <summary>One screen unit, in the units of the model.</summary>
     const float Unit = 1 / GunCarousel.UsualModelScale;
 
-    const float Length = 315 * Unit, Kickback = 26 * Unit, KickDegrees = 11;
+    const float Length = 380 * Unit, Kickback = 26 * Unit, KickDegrees = 11;
 
     /// <summary>Turned a little towards the player, so that it looks solid.</summary>
     static readonly Quaternion towardsPlayer = Rotations.Euler(new Vector3(8, 18, 0));
@@ -59,7 +59,13 @@ static class CarouselGun
             .With(new ParticleEmitter { Style = flash });
         return new SceneObject()
             .With(new Animator { Controller = recoil }, new SoundSource { Clip = SoundLibrary.Fire(level) })
-            .With(new GunsPlayAnimator { particles = shot.Hidden() })
+            .With(new GunsPlayAnimator { particles = shot.Hidden() }, new EvenSize())
             .Holding(Area("Body").Holding(Model(gun.Mesh, scale).Set(it => it.Object.LocalRotation = towardsPlayer), shot));
+    }
+
+    /// <summary>The pickers scale some guns up and some down, but the models are already sized to match.</summary>
+    sealed class EvenSize : Component
+    {
+        protected override void OnStart() => Object.Children[0].Scaled(GunCarousel.UsualModelScale / Object.LocalScale.X);
     }
 }

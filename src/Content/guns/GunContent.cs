@@ -14,11 +14,11 @@ static class GunContent
         }
     }
 
-    /// <summary>The scale that shows a gun about so long. It evens out long and short guns, but only in part.</summary>
+    /// <summary>The scale that shows a gun so long, unless that would make it too tall for its stand.</summary>
     public static float ScaleFor(this GunModel gun, float length)
     {
-        const float UsualLength = 0.82f, DifferenceKept = 0.5f;
-        float own = gun.Mesh.Bounds.Size.Z;
-        return length / own * MathF.Pow(own / UsualLength, DifferenceKept);
+        const float TallestShare = 0.5f;
+        var size = gun.Mesh.Bounds.Size;
+        return length * MathF.Min(1 / size.Z, TallestShare / size.Y);
     }
 }

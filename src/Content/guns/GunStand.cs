@@ -3,7 +3,7 @@ namespace FerroWind.Content;
 /// <summary>The chosen gun, floating over the home screen's pedestal.</summary>
 public static class GunStand
 {
-    const float Length = 560, MuzzleLift = 12;
+    const float Length = 625, MuzzleLift = 12;
 
     public static SceneObject Display() =>
         Area("GunDisplay").With(new DisplayManager(), new Sway { Shift = new(0, 9, 0), Seconds = 3.2f });

@@ -66,6 +66,12 @@ public static partial class Kit
     public static SceneObject Prize(Image picture, float height = 340, Color? rays = null) => Area("Prize", 700, height)
         .Holding(Sunburst(height * 1.5f, rays), picture.With(new Sway { Shift = new Vector3(0, 8, 0), Seconds = 2.4f }));
 
+    /// <summary>A picture that floats in a lit window of its own.</summary>
+    public static SceneObject Stage(float width, float height, Shades shades, Image picture) =>
+        Picture(new Plate(shades.Light) { Top = shades.Dark }, width, height).Named("Stage").Holding(
+            Layer("Rays").Stretched(4).With(new Clipper()).Holding(Sunburst(width * 0.9f, Color.White.WithAlpha(0.7f))),
+            picture.With(new Sway { Shift = new Vector3(0, 8, 0), Seconds = 2.4f }));
+
     /// <summary>A mesh among the widgets, so many screen units to each of its own.</summary>
     public static MeshRenderer Model(Mesh mesh, float scale) =>
         new MeshRenderer { Mesh = mesh, Material = { OutlineWidth = 7, OutlineColor = Palette.Ink } }.Scaled(scale);

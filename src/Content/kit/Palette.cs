@@ -26,7 +26,7 @@ public static class Palette
     public static readonly Color Ink = Color.Hex(0x1E1B3F);
 
     /// <summary>Quiet text on cream.</summary>
-    public static readonly Color Brown = Color.Hex(0x8A6A45);
+    public static readonly Color Brown = Color.Hex(0x7A5732);
 
     /// <summary>Pale grounds behind a picture.</summary>
     public static readonly Color PaleBlue = Color.Hex(0xA8E0FF), PaleGold = Color.Hex(0xFFDF80), PaleViolet = Color.Hex(0xD6B4FF);

@@ -12,8 +12,10 @@ public static class Style
 
     // Plain: for cream and white grounds.
     public static readonly TextStyle Body = new(40, Palette.Ink);
+    public static readonly TextStyle Figure = Body.Sized(52);
     public static readonly TextStyle Note = new(32, Palette.Brown);
 
     // Plain: for dark grounds.
     public static readonly TextStyle Light = new(36, Color.White);
+    public static readonly TextStyle Gold = new(44, Palette.Gold.Mid);
 }

@@ -16,7 +16,7 @@ sealed partial class HomeScreen
         Picture(new Plate(Palette.Ink.WithAlpha(0.14f), BoardPieces.Corner, 0), BoardPieces.Width, BoardPieces.Height)
             .Set(it => it.Object.AnchoredPosition = BoardLayout.PlaceOf(cell))
             .Holding(SpacesManager.LevelThatOpens(cell) is > 1 and int level
-                ? [LevelLock(level, 56).With(new CanvasGroup { Alpha = 0.5f })]
+                ? [LevelLock(level, 56).With(new CanvasGroup { Alpha = 0.75f })]
                 : []);
 
     SceneObject Board()

@@ -48,7 +48,7 @@ sealed partial class HomeScreen
         Picture("pedestal", 552, 210).At(0, 243),
         Picture("pedestal_beam", 400, 248).At(0, 396),
         HomeEffects.Glitter(new Vector2(620, 340), rate: 2.5f).At(0, 470),
-        GunStand.Display().At(0, 478).Scaled(0.88f),
+        GunStand.Display().At(0, 466).Scaled(0.88f),
         Area(Droppable.GunStand, 700, 480).At(0, 430).With(new HitArea(), new Droppable()),
         ui.text_GunName = Label(Style.Heading.Sized(58), 640).At(0, 732),
         Pill(300, 52).At(0, 664).Holding(ui.text_GunIncrease = Label(Style.Light.Sized(32).Colored(Palette.Gold.Mid), 270)),
@@ -73,22 +73,22 @@ sealed partial class HomeScreen
 
     SceneObject Fights() => Area("Fights").Holding(
         ui.btn_Rally = ModeButton("Rally", "flag", "ticket_rally", Palette.Blue, out ui.text_RallyBest, out ui.text_RallyTickts)
-            .At(-382, -2),
+            .At(-386, 6),
         ui.btn_Arena = ModeButton("Arena", "target", "ticket_arena", Palette.Violet, out ui.text_ArenaBest,
-            out ui.text_ArenaTickts).At(382, -2),
+            out ui.text_ArenaTickts).At(386, 6),
         ui.btn_Start = Button(Palette.Orange, 464, 200).Named("Start").At(0, 6).Holding(
             Label("HomeStart", Style.Title.Sized(92), 420).At(0, 34).With(new Sway { Swell = 0.025f, Seconds = 1.4f }),
             Pill(236, 46, Palette.Orange.Dark, outline: 0).At(0, -46)
                 .Holding(ui.text_NowLevel = Label(Style.Light.Sized(32), 210))));
 
     static Button ModeButton(string name, string art, string ticketArt, Shades shades, out Text best, out Text tickets) =>
-        Button(shades, 252, 184).Named(name).Holding(
-            Label("Home" + name, Style.Heading.Sized(44), 216).After(art).At(0, 50),
-            best = Label(Style.Caption.Sized(26), 224).At(0, 4),
-            Pill(176, 46, Color.Lerp(shades.Dark, Palette.Ink, 0.4f), outline: 0).At(0, -44).Holding(
-                Picture(ticketArt, 66).At(-58, 0),
-                tickets = Label(Style.Light, 96).At(26, 0)),
-            Picture("lock", 64).Named("Lock").At(Anchor.TopRight, -14, -4));
+        Button(shades, 268, 200).Named(name).Holding(
+            Label("Home" + name, Style.Heading.Sized(44), 228).After(art).At(0, 58),
+            Picture(new Plate(Color.Lerp(shades.Dark, Palette.Ink, 0.8f), 26, 0), 236, 100).At(0, -26).Holding(
+                best = Label(Style.Light.Sized(33), 216).At(0, 25),
+                Picture(ticketArt, 56).At(-44, -22),
+                tickets = Label(Style.Gold.Sized(36), 96).At(34, -22)),
+            Picture("lock", 64).Named("Lock").At(Anchor.Top, 0, 16));
 
     /// <summary>Hints and offers that come and go over the rest.</summary>
     SceneObject Notices() => Layer("Notices").Holding(
@@ -104,15 +104,16 @@ sealed partial class HomeScreen
             Picture("glow", 320),
             Picture("parachute", 190, 250).With(new Sway { Degrees = new(0, 0, 8), Shift = new(0, 14, 0) })),
         ui.btn_HideIncrease = Pressable(Dimmer(0)).Named("HideBoosts").Hidden(),
-        ui.InCreaseObj = BoostDetails().At(140, 330).Hidden());
+        ui.InCreaseObj = BoostDetails().At(136, 436).Hidden());
 
     SceneObject BoostDetails() => Card(440, 230).Holding(
+        Picture("arrow", 64).At(Anchor.BottomRight, 4, 10).Turned(0, 0, -25),
         Picture("income_boost", 84).At(-156, 56),
         Label("HomeIncomeRate", Style.Body.Sized(36).Left(), 160).At(-20, 56),
-        ui.text_Income = Label(Style.Heading.Sized(44).Colored(Palette.Gold.Mid).Right(), 140).At(130, 56),
+        ui.text_Income = Label(Style.Figure.Colored(Palette.Green.Dark).Right(), 140).At(130, 56),
         // The needle rests on the dial's left end.
         Picture("gauge", 96).At(-156, -56)
             .Holding(Area("Dial").Turned(0, 0, 80).Holding(ui.Pointer = Picture("gauge_needle", 96))),
         Label("HomeSpeed", Style.Body.Sized(36).Left(), 160).At(-20, -44),
-        ui.text_Speed = Label(Style.Heading.Sized(44).Colored(Palette.Gold.Mid).Right(), 140).At(130, -44));
+        ui.text_Speed = Label(Style.Figure.Colored(Palette.Green.Dark).Right(), 140).At(130, -44));
 }

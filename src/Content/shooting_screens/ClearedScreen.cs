@@ -6,7 +6,7 @@ static class ClearedScreen
 
     public static Template Template { get; } = FullScreen<LevelUpGiveCoinPanel>(panel =>
     {
-        (panel.NormalHeight, panel.TallHeight, panel.YAboveAd, panel.YAlone) = (1000, 1380, 340, 60);
+        (panel.NormalHeight, panel.TallHeight, panel.YAboveAd, panel.YAlone) = (1000, 1380, 340, -70);
         (panel.Free, panel.Ad) = (Art.Get("gift"), Art.Get("video"));
         return
         [
@@ -44,7 +44,7 @@ static class ClearedScreen
         Well(Inner, 480, Palette.PaleViolet).Holding(
             Sunburst(460, Color.White).At(0, 10),
             panel.ArenaGun = Picture(Art.Gun(1), 520, 300).At(0, 40).With(new Sway { Shift = new Vector3(0, 8, 0) }),
-            panel.gunLvName = Label(Style.Heading, 680).At(Anchor.Bottom, 0, 60)),
+            panel.gunLvName = Label(Style.Figure, 680).At(Anchor.Bottom, 0, 60)),
         Area("Gap"),
         Prize("coin_pile", Palette.PaleGold, Inner, out panel.coinCount_Arena),
         Area("Gap"),

@@ -11,7 +11,7 @@ static class FailScreens
                 panel.movieButton = Revive(panel),
                 panel.btn_Gray = Button("Revive", Palette.Grey, 560, 150, "video").At(0, -350).Hidden(),
                 panel.Grid_btn_BG = Choices(panel),
-                panel.ArenaText = Label(Style.Body.Sized(46), 700).At(0, -125)),
+                panel.ArenaText = Label(Style.Body.Sized(46), 700).At(0, -138)),
             panel.DiamondCon = Column(
                 Picture("diamond_pile", 280),
                 panel.DiamondAD = Button("DiamondsDoubled", Palette.Green, 600, icon: "video"),
@@ -27,14 +27,12 @@ static class FailScreens
 
     /// <summary>The button carries the whole offer, so that all of it goes when the time is up.</summary>
     static Button Revive(TryAgainUI panel) => Button("Revive", Palette.Green, 560, 150, "video").At(0, -350).Holding(
-        Sunburst(600, Palette.Pink.Light).At(0, 520),
-        Picture("revive", 480).At(0, 520).With(new Sway { Shift = new Vector3(0, 12, 0), Seconds = 1.5f }),
+        Stage(720, 420, Palette.Blue, Picture("revive", 460, 370)).At(0, 540),
         panel.ReviveText = Label("ReviveOffer", Style.Body.Sized(52), 660).At(0, 250),
         panel.countDownSlider = Bar(Palette.Orange, 560, 44).At(10, 150).Holding(Picture("clock", 76).At(Anchor.Left, 0, 0)));
 
     static SceneObject Choices(TryAgainUI panel) => Layer("Choices").Holding(
-        Sunburst(640, Palette.PaleViolet).At(0, 150),
-        Picture("broken_target", 420).At(0, 150),
+        Stage(720, 480, Palette.Violet, Picture("broken_target", 400)).At(0, 160),
         panel.Grid_btn = Row(48,
             panel.SKIP = Choice("Retry", "restart", Palette.Green),
             panel.homeButton = Choice("BackHome", "home", Palette.Blue)).At(0, -310));
@@ -43,5 +41,5 @@ static class FailScreens
         .Holding(Picture(icon, 116).At(0, 38), Label(key, Style.Heading.Sized(46), 260).At(0, -56));
 
     static SceneObject Outcome(string titleKey, string art, Shades ribbon) => Frame(titleKey, FrameWidth, 760, ribbon).Hidden()
-        .Holding(Column(60, Prize(Picture(art, 320)), Label("TapToPlayAgain", Style.Body.Sized(48))).At(0, -20));
+        .Holding(Column(44, Stage(760, 420, Palette.Violet, Picture(art, 330)), Label("TapToPlayAgain", Style.Body.Sized(48))).At(0, -20));
 }

@@ -38,14 +38,14 @@ static class FightDisplay
 
     static SceneObject Aim(ShootingUI ui) => Layer("Aim").Holding(
         ui._ImageScope = Picture("sniper_scope", 0).Stretched().Hidden(),
-        ui._ScopeAmount = Picture(new Plate(Palette.Neon.Mid, 14, 0) { Top = Palette.Neon.Light }, 520, 28).At(0, -580).Hidden(),
+        ui._ScopeAmount = Picture(new Plate(Palette.Neon.Mid, 14, 0) { Top = Palette.Neon.Light }, 440, 32).At(30, -610).Hidden(),
         ui._ImageAim = Picture("crosshair", 124),
-        ui._ImageFire = Picture("hit_marker", 190).Tinted(Color.Clear));
+        ui._ImageFire = Picture("hit_marker", 230).Tinted(Color.Clear));
 
-    static SceneObject TargetHealth(ShootingUI ui) => ui._TargetHpBG = Pill(300, 40).Holding(
-        ui._MidHp = BareBar(294, 34),
-        ui._TopHp = BareBar(294, 34).Set(it => it.FillImage.Color = Palette.Red.Mid),
-        Picture("target", 66).At(-156, 0));
+    static SceneObject TargetHealth(ShootingUI ui) => ui._TargetHpBG = Pill(320, 46, Color.White, 7).Holding(
+        ui._MidHp = BareBar(313, 39),
+        ui._TopHp = BareBar(313, 39).Set(it => it.FillImage.Color = Palette.Red.Mid),
+        Picture("target", 76).At(-170, 0));
 
     static SceneObject Progress(ShootingUI ui)
     {
@@ -60,8 +60,8 @@ static class FightDisplay
     }
 
     static SceneObject Scores(ShootingUI ui) => Area("Scores").Holding(
-        Picture(new Plate(Palette.Cream.Mid, 40) { Lip = Palette.Cream.Dark }, 400, 124)
-            .Holding(ui.scoreText = Label(Style.Title.Sized(84), 360).At(0, 4)),
+        Picture(new Plate(Palette.Navy.Mid, 40) { Top = Palette.Navy.Light, Lip = Palette.Navy.Dark }, 400, 124)
+            .Holding(ui.scoreText = Label(Style.Title.Sized(84), 360).With(new Gloss()).At(0, 6)),
         Counter("trophy", out ui.bestScoreText, 170, 56).At(10, -104));
 
     static Image Counter(string icon, out Text count, float width, float height = 68) => Pill(width, height).Holding(

@@ -24,7 +24,7 @@ static class FightTexts
     });
 
     public static SceneObject Fever(ShootingUI ui) => Layer("Fever").Holding(
-        ui._TextBossCombo = Label(Style.Title.Sized(112), 800).At(0, 600).Hidden(),
+        ui._TextBossCombo = Label(Style.Title.Sized(124), 860).With(new Gloss()).At(0, 610).Hidden(),
         ui._TrTotalCombo = Area("Total").At(230, 480).Hidden().Holding(ui._TextTotalCombo = Label(Style.Praise.Sized(150), 460)),
         ui.FeverGuide = Area("FeverGuide").At(0, -330).Hidden().Holding(
             Picture("hand", 170).With(new Sway { Swell = 0.12f, Seconds = 0.25f }),

@@ -11,6 +11,7 @@ sealed partial record TextBlock : Sprite
 
     const float ShrinkStep = 0.94f;
     const float SmallestShare = 0.5f;
+    const float LargestSmallSize = 56;
 
     TextBlock(string lines, TextStyle style, float fontSize, Sprite? icon) => (Lines, Style, FontSize, Icon) = (lines, style, fontSize, icon);
 
@@ -29,6 +30,9 @@ sealed partial record TextBlock : Sprite
 
     public static TextBlock Fit(string text, TextStyle style, Sprite? icon, Vector2 box)
     {
+        // In small lettering the strokes on its two sides would all but close a single space.
+        if (style is { Outline: not null, Size: <= LargestSmallSize })
+            text = text.Replace(" ", "  ");
         for (float size = style.Size; ; size *= ShrinkStep)
         {
             float iconWidth = icon is null ? 0 : size * (IconSize + (text == "" ? 0 : IconGap));

@@ -1,26 +1,18 @@
 namespace FerroWind.Tools;
 
+/// <summary>Every barrier as the player meets it, taking the lands and the targets in turn.</summary>
 sealed class BarrierShots : IGalleryChapter
 {
-    const int Columns = 3, Rows = 5;
-    const float Cell = 3.9f, Distance = 28, FieldOfView = 40;
-
-    public IEnumerable<Shot> Shots => BarrierContent.Obstacles.Concat(BarrierContent.Diamonds).Chunk(Columns * Rows)
-        .Select((barriers, sheet) => Shot.AtHome($"BarrierSheet{sheet + 1}", game =>
+    public IEnumerable<Shot> Shots => BarrierContent.Obstacles.Concat(BarrierContent.Diamonds).Select((barrier, i) =>
+        Shot.View("Barrier" + barrier.Name, () =>
         {
-            Scenes.FindAll<Canvas>().ForEach(canvas => canvas.SetActive(false));
-            new Camera { FieldOfView = FieldOfView }.With(new Atmosphere { FogDensity = 0 })
-                .At(0, Rows * Cell / 2, -Distance).Object.Spawn();
-            foreach (var (cell, barrier) in barriers.Index())
-                Painted(barrier.Draft(), cell).At((cell % Columns - 1) * Cell, (Rows - 1 - cell / Columns) * Cell, 0).Spawn();
-            game.Wait(1.6);
+            var land = Sceneries.All[i % Sceneries.All.Count];
+            var wave = new SceneObject("Wave").At(0, 0, LineOfFire.WaveDistance).Holding(Dyed(barrier.Draft(), land.BarrierColor));
+            if (!BarrierContent.Diamonds.Contains(barrier))
+                wave.Holding(TargetContent.Targets[i % TargetContent.Targets.Count].Draft());
+            return [land.Surroundings(), wave];
         }));
 
-    static SceneObject Painted(SceneObject barrier, int cell)
-    {
-        foreach (var paint in barrier.GetAllInChildren<MeshRenderer>(includeInactive: true).Select(renderer => renderer.Material))
-            (paint.MainColor, paint.OutlineWidth, paint.CastsShadow) =
-                (Sceneries.All[cell % Sceneries.All.Count].BarrierColor, 3, false);
-        return barrier;
-    }
+    static SceneObject Dyed(SceneObject barrier, Color color) => barrier.Set(it =>
+        it.GetAllInChildren<MeshRenderer>(includeInactive: true).ForEach(piece => piece.Material.MainColor = color));
 }

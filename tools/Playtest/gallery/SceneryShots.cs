@@ -6,9 +6,9 @@ sealed class SceneryShots : IGalleryChapter
 
     public IEnumerable<Shot> Shots =>
     [
-        .. Sceneries.All.Select((land, i) => View("Scenery" + land.Name, () =>
+        .. Sceneries.All.Select((land, i) => Shot.View("Scenery" + land.Name, () =>
             [land.Surroundings(), TargetContent.Targets[i % TargetContent.Targets.Count].Draft().At(openWave)])),
-        .. Arenas.All.Select(arena => View("Scenery" + arena.Name, () =>
+        .. Arenas.All.Select(arena => Shot.View("Scenery" + arena.Name, () =>
         [
             arena.Surroundings(), OnLine(TargetContent.ArenaRing, 0, -0.9f), OnLine(TargetContent.Bomb, 1, 1.5f),
             OnLine(TargetContent.ArenaRing, 2, 0.4f),
@@ -16,22 +16,12 @@ sealed class SceneryShots : IGalleryChapter
         Shot.Sheet("TargetSheet", () =>
             Sheet([.. TargetContent.Targets, TargetContent.ArenaRing, TargetContent.Bomb], scale: 250)),
         Shot.Sheet("BossSheet", () => Sheet(TargetContent.Bosses, scale: 145)),
-        View("TargetBurst", () => [Sceneries.All[0].Surroundings(), TargetContent.Targets[1].Draft().At(openWave)], game =>
+        Shot.View("TargetBurst", () => [Sceneries.All[0].Surroundings(), TargetContent.Targets[1].Draft().At(openWave)], game =>
         {
             Scenes.Find<Shatterable>()!.Throw();
             game.Wait(0.2);
         }),
     ];
-
-    /// <summary>The world alone, from the player's eye.</summary>
-    static Shot View(string name, Func<SceneObject[]> world, Action<Playtest>? then = null) => Shot.AtHome(name, game =>
-    {
-        Scenes.FindAll<Canvas>().ForEach(canvas => canvas.SetActive(false));
-        new Camera().At(0, LineOfFire.EyeHeight, 0).Turned(LineOfFire.PitchDegrees, 0, 0).Object.Spawn();
-        Array.ForEach(world(), part => part.Spawn());
-        game.Wait(1.2);
-        then?.Invoke(game);
-    });
 
     static SceneObject OnLine(Template target, int line, float x) =>
         target.Draft().At(Arenas.Points()[line * 2].LocalPosition with { X = x });

@@ -12,6 +12,16 @@ public sealed record Shot(string Name, Func<PlaytestSetup, Playtest> Stage)
         return game;
     });
 
+    /// <summary>The world alone, from the player's eye.</summary>
+    public static Shot View(string name, Func<SceneObject[]> world, Action<Playtest>? then = null) => AtHome(name, game =>
+    {
+        Scenes.FindAll<Canvas>().ForEach(canvas => canvas.SetActive(false));
+        new Camera().At(0, LineOfFire.EyeHeight, 0).Turned(LineOfFire.PitchDegrees, 0, 0).Object.Spawn();
+        Array.ForEach(world(), part => part.Spawn());
+        game.Wait(1.2);
+        then?.Invoke(game);
+    });
+
     /// <summary>A picture of things laid out for inspection, on a plain ground.</summary>
     public static Shot Sheet(string name, Func<SceneObject[]> content) => AtHome(name, game =>
     {

@@ -51,7 +51,7 @@ static class CelebrationContent
         Column(44,
             Label("GunOfferText", Style.Body.Sized(42), 780, 110),
             Area("Guns", 840, 400).Holding(
-                Sunburst(620).At(225, 0),
+                Sunburst(500).At(205, 0),
                 GunCard(Palette.Grey.Light, Palette.Slate, out panel.LeftImage, out panel.text_LeftLv, out panel.text_LeftName)
                     .At(-245, 0).Scaled(0.86f),
                 GunCard(Palette.PaleGold, Palette.Orange, out panel.RightImage, out panel.text_RightLv, out panel.text_RightName)
@@ -69,7 +69,7 @@ static class CelebrationContent
         Column(44,
             Label("GiftBoxText", Style.Body.Sized(42), 740, 110),
             Area("Gift", 780, 400).Holding(
-                Sunburst(640).At(130, 0),
+                Sunburst(540).At(130, 0),
                 GunCard(Palette.PaleViolet, Palette.Violet, out panel.LeftImage, out panel.text_LeftLv, out panel.text_LeftName)
                     .At(130, 0).Holding(Sparkles(340, 170).At(0, 40)),
                 Picture("box_gift", 320).At(-200, -40).Turned(0, 0, 8).With(new Sway { Degrees = new(0, 0, 4), Seconds = 1.1f })),
@@ -79,7 +79,7 @@ static class CelebrationContent
 
     static Image Star(float size) => Picture("big_star", size);
 
-    static Text RewardAmount() => Label(Style.Amount.Sized(56), 216);
+    static Text RewardAmount() => Label(Style.Figure, 216);
 
     static SceneObject Reward(string art, Color ground, string nameKey, Text amount) => Card(250, 310, ground).Holding(
         Picture(art, 160).At(0, 56), amount.At(0, -56), Label(nameKey, Style.Body.Sized(30), 220).At(0, -112));

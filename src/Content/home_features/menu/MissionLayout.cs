@@ -52,10 +52,10 @@ static class MissionLayout
         var row = Card(844, 220).Object.Add(new MissionRow());
         return row.Holding(
             Well(180, 176, ground).At(-318, 6).Holding(row.Picture = Picture((Sprite?)null, 164, 110)),
-            row.ItemName = Label(Style.Body.Left(), TextWidth + 20).At(TextX + 10, 66),
+            row.ItemName = Label(Style.Body.Left(), TextWidth).At(TextX, 66),
             row.Description = Label(Style.Note.Left(), TextWidth).At(TextX, 14),
-            row.Slider = Bar(Palette.Orange, TextWidth, 50).At(TextX, -50)
-                .Holding(row.PercentText = Label(Style.Caption.Sized(32), 200)),
+            row.Slider = Bar(Palette.Orange, 232, 42).At(TextX - 74, -48),
+            row.PercentText = Label(Style.Body.Sized(36).Left(), 146).At(TextX + 127, -48),
             row.GetButton = CaptionButton(Palette.Green, 204, 110, currency).At(ButtonX, -18)
                 .Holding(Label("GET", Style.Note, 200).At(0, 84)),
             row.HaveGet = Column(4, Picture("check", 92), Label("RECEIVED", Style.Note.Colored(Palette.Green.Dark), 200))

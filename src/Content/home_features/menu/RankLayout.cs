@@ -18,20 +18,30 @@ static class RankLayout
                     panel.Tog_Distance = Tab("RankDistance", TabWidth, "flag"),
                     panel.Tog_Arena = Tab("RankArena", TabWidth, "target")).At(0, ListY + ListHeight / 2 + 54),
                 Well(ListWidth, ListHeight).At(0, ListY).Holding(
+                    Podium().At(Anchor.Bottom, 0, 180),
                     panel.Rank_Score = Board(),
                     panel.Rank_Distance = Board(),
                     panel.Rank_Arena = Board(),
-                    panel.EmptyBoard =
-                        Column(Prize(Picture("trophy", 280), 400), Label("RankEmpty", Style.Note.Sized(40), 780, 120)),
+                    panel.EmptyBoard = Label("RankEmpty", Style.Body.Sized(44), 780, 120).At(0, 330),
                     panel.WaitNetwork = WaitingCover(dimming: 0)),
                 panel.btn_Close = CloseButton()),
             panel.ChangeNamePanel = NameEditorLayout.Build(),
         ];
     });
 
+    /// <summary>It fills the room that a short board leaves, and a long one covers it.</summary>
+    static SceneObject Podium() => Area("Podium").Holding(
+        Sunburst(680, Color.White).At(0, 270),
+        Picture("podium", 740, 300).Holding(
+            Picture("trophy", 280).At(0, 272),
+            Picture("medal_silver", 116).At(-220, -46),
+            Picture("medal_gold", 156).At(0, -4),
+            Picture("medal_bronze", 100).At(220, -60)));
+
     static ScrollMove Board()
     {
-        var rows = Area("Rows", ListWidth, ListHeight).Holding(PlayerRow(RowWidth, null, nameWidth: 320).Hidden());
+        var rows = Area("Rows", RowWidth - 8, 0).With(new Image { Color = Palette.Cream.Dark })
+            .Holding(PlayerRow(RowWidth, null, nameWidth: 320).Hidden());
         var view = ScrollList(ListWidth, ListHeight - 8, rows);
         return view.Object.Add(new ScrollMove { scrollRect = view, gridRect = rows, padding = 16, spacing = 16 });
     }

@@ -5,9 +5,9 @@ static class RatingLayout
     const int Stars = 5;
     const float StarSize = 128;
 
-    public static Template Template => Popup<GoodCommentPanel>("RateTitle", 980, panel =>
+    public static Template Template => Popup<GoodCommentPanel>("RateTitle", 1050, panel =>
     [
-        panel.pages = Area("Pages").At(0, -24).Holding(
+        panel.pages = Area("Pages").At(0, -34).Holding(
             panel.fiveStarPanel = Page(Picture("app_icon", 260), "RateQuestion",
                 Row(14, Enumerable.Range(0, Stars).Select(_ => Star(panel))),
                 Row(panel.laterBtn = Button("RateLater", Palette.Blue), panel.sureSelectStarBtn = Confirm())),
@@ -24,7 +24,7 @@ static class RatingLayout
     ]);
 
     static SceneObject Page(Image picture, string textKey, params SceneObject[] controls) =>
-        Column(30, [Prize(picture, 320), Label(textKey, Style.Body.Sized(46), 780, 116), .. controls]).Named(textKey);
+        Column(26, [Stage(760, 340, Palette.Blue, picture), Label(textKey, Style.Body.Sized(46), 780, 116), .. controls]).Named(textKey);
 
     static Button Confirm() => Button("Confirm", Palette.Green);
 

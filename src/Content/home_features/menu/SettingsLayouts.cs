@@ -24,7 +24,7 @@ static class SettingsLayouts
         panel.passwPanel = Well(RowWidth + 30, 750, Palette.PaleBlue).At(0, -36).Set(it => it.TakesPointer = true).Holding(
             Column(22,
                 Picture("engineer", 320),
-                Label("DoorKeepOut", Style.Heading.Sized(46)),
+                Label("DoorKeepOut", Style.Body.Sized(46)),
                 panel.passwInp = TextField("DoorPassCode", 620).Set(it => it.IsSecret = true),
                 panel.passwInpSureBtn = Button("Confirm", Palette.Green))),
         panel.btn_Close = CloseButton(),

@@ -20,10 +20,10 @@ static class VideoGiftLayouts
     public static Template FreeDiamonds => Popup<NoDiamondTipsPanel>("NoDiamondTitle", 940, panel =>
     [
         Column(24,
-            Prize(Picture("diamond_bag", 310), rays: Palette.Neon.Mid),
+            Stage(760, 350, Palette.Blue, Picture("diamond_bag", 300)),
             panel.diamondCount = Label(Style.Amount).After("diamond"),
-            Label("NoDiamondOffer", Style.Body, 780),
-            panel.addDiamondBtn = Button("Watch", Palette.Green, 420, icon: "video")).At(0, -24),
+            Label("NoDiamondOffer", Style.Body, 760, 70),
+            panel.addDiamondBtn = Button("Watch", Palette.Green, 420, icon: "video")).At(0, -34),
         panel.btn_Close = CloseButton(),
     ]);
 
@@ -35,7 +35,7 @@ static class VideoGiftLayouts
             Badge(out row.Index, Palette.Orange, 76, 76).At(-384, 0),
             Card(Width, Height).At(46, 0).Holding(
                 Well(210, 140, Palette.PaleBlue).At(-252, 6).Holding(row.RewardImage = Picture("coin_pile", 190, 124)),
-                row.RewardCount = Label(Style.Heading.Left(), 210).At(-22, 6),
+                row.RewardCount = Label(Style.Figure.Left(), 210).At(-22, 6),
                 row.ADBtn = Button("Watch", Palette.Green, ButtonWidth, 112, "video").At(ButtonX, 8)
                     .Holding(row.RedPoint = RedDot()),
                 row.AdButtonGrey = Button("isLoading", Palette.Grey, ButtonWidth, 112).At(ButtonX, 8)

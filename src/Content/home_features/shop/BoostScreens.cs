@@ -6,8 +6,8 @@ static class BoostScreens
     public static Template SpeedUp() => Popup<SpeedPanel>("SpeedUpTitle", 1060, panel =>
     [
         Column(
-            Prize(Picture("rocket", 300), 340, Palette.Blue.Light),
-            Label("SpeedUpEffect", Style.Praise.Sized(76), 760),
+            Stage(760, 350, Palette.Blue, Picture("rocket", 290)),
+            Label("SpeedUpEffect", Style.Body.Sized(64), 760),
             panel.Slider_Time = Bar(Palette.Orange, 700, 76)
                 .Holding(panel.text_ShowTime = Label(Style.Heading.Sized(46), 400).After("clock")),
             Label(Style.Note.Sized(38), 760, 70).Saying(Translate("SpeedUpHint", SpeedPanel.SecondsBought)),
@@ -29,11 +29,12 @@ static class BoostScreens
             Column(
                 Picture(sky, 760, 660).With(drop, new AirDropLanding()).Holding(
                     Cloud(-230, 210, 200), Cloud(240, 90, 230), Cloud(-240, -40, 150),
+                    Picture("drop_zone", 754, 260).At(Anchor.Bottom, 0, 133),
                     Area("Sky").At(0, 110).With(new Sway { Degrees = new(0, 0, 6), Shift = new(14, 0, 0), Seconds = 3 })
                         .Holding(drop.parachute = Picture("parachute", 390)),
                     Area("Ground").At(0, -206)
-                        .Holding(Sunburst(240, Color.White), drop.box = Area("Load").Holding(panel.giftPictures))),
-                panel.text_Content = Label(Style.Heading.Sized(58), 760, 110),
+                        .Holding(drop.box = Area("Load").Holding(panel.giftPictures))),
+                panel.text_Content = Label(Style.Body.Sized(60), 760, 110),
                 Row(panel.btn_Get = ShopContent.DiamondButton(AirDropPanel.DiamondPrice),
                     VideoButton("AirDropOpen", out panel.btn_Ad, out panel.btn_gray, 420))).At(0, -28),
             panel.btn_Close = CloseButton(),

@@ -37,7 +37,7 @@ static class SignInScreen
             Sunburst(230, Color.White).At(picture.Object.AnchoredPosition.X, -6),
             Area("Picture").At(0, width > DayWidth ? -28 : 0).Holding(picture),
             Badge(out day.DayText, band, 190, 54).At(Anchor.Top, 0, -42),
-            day.DiamondText = Label(Style.Heading, 200).At(0, -96),
-            day.Mask = Well(width, DayHeight, Palette.Ink.WithAlpha(0.5f)).Holding(Picture("check", 140)));
+            day.DiamondText = Label(Style.Figure, 200).At(0, -96),
+            day.Mask = Well(width, DayHeight, Palette.Cream.Mid.WithAlpha(0.6f)).Holding(Picture("check", 140)));
     }
 }

@@ -34,7 +34,7 @@ static class StoreScreen
         [
             Column(
                 Prize(panel.personImage = Picture("salesman", 460), 450),
-                panel.nameText = Label(Style.Heading.Sized(62)),
+                panel.nameText = Label(Style.Body.Sized(64)),
                 Card(740, 220).Holding(
                     panel.salesManDescript = Pitch("card_income", "CardOfferIncome", out panel.salesManAddCountText),
                     panel.engineerDescript = Pitch("card_discount", "CardOfferDiscount", out panel.engineerAddCountText)),
@@ -78,8 +78,8 @@ static class StoreScreen
             row.Power = Bar(Palette.Orange, 164, 28, Palette.Cream.Dark).At(TextX + 42, Lift),
             row.Income = Label(Style.Note.Left(), TextWidth).After("coin").At(TextX, -46),
             row.Unlocked = Stamp("lock", "locked"),
-            row.BuyButton = BuyButton(Palette.Green, "coin").At(ButtonX, 0),
-            row.DiscountBg = Badge(out row.DiscountText, Palette.Red, 156, 44).At(ButtonX + 48, 66).Turned(0, 0, -4)
+            row.BuyButton = BuyButton(Palette.Green, "coin").At(ButtonX, -4),
+            row.DiscountBg = Badge(out row.DiscountText, Palette.Red, 156, 44).At(ButtonX + 48, 70).Turned(0, 0, -4)
                 .Holding(Label("StoreOff", Style.Caption.Sized(26), 62).At(36, 0)));
         row.DiscountText.Sized(70, 36).At(-32, 0);
         return row;
@@ -114,9 +114,9 @@ static class StoreScreen
         var row = new TimePropRow();
         Card(RowWidth, 254).With(row).Holding(
             Well(216, 208, ground).At(PictureX - 14, Lift).Holding(Picture(art, 186)),
-            row.ItemName = Label(Style.Body.Sized(48).Left(), 280).At(TextX - 15, 78),
-            row.ItemDesc = Label(Style.Note.Sized(28).Left(), 280, 72).At(TextX - 15, 12),
-            row.Coins = Label(Style.Heading.Sized(46).Colored(Palette.Gold.Mid).Left(), 280).After("coin").At(TextX - 15, -60),
+            row.ItemName = Label(Style.Body.Sized(48).Left(), 280).At(TextX - 15, 84),
+            row.ItemDesc = Label(Style.Note.Sized(30).Left(), 280, 72).At(TextX - 15, 14),
+            Pill(270, 66).At(TextX - 20, -64).Holding(row.Coins = Label(Style.Gold, 240).After("coin")),
             row.BuyButton = BuyButton(Palette.Blue, "diamond").At(ButtonX, Lift));
         return row;
     }

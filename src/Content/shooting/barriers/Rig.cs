@@ -110,19 +110,21 @@ static class Rig
                 Thickness / 2, i % 2 == 0 ? Paint : Shade));
         }
 
-        /// <summary>A framed board with a stud in each corner.</summary>
+        /// <summary>A framed board with a lozenge in its middle and a stud in each corner.</summary>
         public MeshBuilder Board(float x, float y, float width, float height) => model
             .Block(new(x, y, 0), new(width, height, Thickness), Color.White, bevel: 0.03f)
             .Block(new(x, y, 0), new(width - 0.16f, height - 0.16f, Thickness + 0.04f), Paint, bevel: 0.015f)
+            .Plate(new(x, y, 0), Polygons.Regular(4, MathF.Min(width, height) * 0.34f), Thickness + 0.06f, Color.White)
+            .Plate(new(x, y, 0), Polygons.Regular(4, MathF.Min(width, height) * 0.21f), Thickness + 0.08f, Shade)
             .Times(4, (board, i) => board.Disc(
                 new(x + (i % 2 - 0.5f) * (width - 0.32f), y + (i / 2 - 0.5f) * (height - 0.32f), 0),
                 0.035f, Thickness + 0.08f, Gold.Mid, 6));
 
         public MeshBuilder Crate(float size, Vector3 at = default) => model
             .Block(at, new(size, size, size * 0.6f), Color.White, bevel: 0.03f)
-            .Block(at, new(size * 0.78f, size * 0.78f, size * 0.6f + 0.02f), Shade)
+            .Block(at, new(size * 0.78f, size * 0.78f, size * 0.6f + 0.02f), Paint)
             .Times(2, (crate, i) => crate
-                .Block(at, new(size * 0.98f, size * 0.14f, size * 0.6f + 0.05f + i * 0.01f), Paint, roll: 45 + 90 * i));
+                .Block(at, new(size * 1.1f, size * 0.12f, size * 0.6f + 0.05f + i * 0.01f), Color.White, roll: 45 + 90 * i));
 
         /// <summary>A round shield with a star.</summary>
         public MeshBuilder Shield(Vector3 at, float radius) => model

@@ -31,7 +31,7 @@ static class ShotEffects
     public static Template PlainHit { get; } = Mark("PlainHit", "TargetHit", Pop("muzzle_flash", 0.45f, 0.1f));
 
     public static Template Hit { get; } = Mark("Hit", "TargetHit",
-        Pop("muzzle_flash", 0.45f, 0.1f), Ring(1.1f, 0.22f), Spray("sparkle", 7, 0.2f, Color.White, Palette.Gold.Mid));
+        Pop("muzzle_flash", 0.45f, 0.1f), Spray("sparkle", 5, 0.2f, Color.White, Palette.Gold.Light) with { Speed = (5, 7) });
 
     public static Template BossHit { get; } = Mark(GunsBasic.BossEffect, null,
         Spray("star", 4, 0.24f, Color.White) with { Speed = (3, 5.5f), Life = (0.4f, 0.6f) });
@@ -55,19 +55,20 @@ static class ShotEffects
             Rate = 70,
             Duration = 0.8f,
             Life = (1.2f, 1.6f),
-            Size = (0.24f, 0.38f),
+            Size = (0.18f, 0.3f),
             Spin = (-360, 360),
             Direction = new Vector3(0, 1, -0.25f).Unit(),
-            Spread = 32,
+            Spread = 42,
             Speed = (4, 8),
             Gravity = 11,
             FadeOut = 0.1f,
         })));
 
-    /// <summary>Dust and glints among the shards of a target.</summary>
+    /// <summary>A shock ring and confetti among the shards of a target.</summary>
     public static Template TargetBurst { get; } = Mark("TargetBurst", null,
-        Cloud(6, 0.4f, Color.White),
-        Spray("confetti", 14, 0.12f, Palette.Gold.Mid, Color.White, Palette.Red.Mid) with { Life = (0.5f, 0.9f) });
+        Ring(2.4f, 0.25f),
+        Spray("confetti", 14, 0.12f, Palette.Gold.Mid, Color.White, Palette.Red.Mid)
+            with { Life = (0.5f, 0.9f), Area = new Vector3(1.1f, 1.1f, 0) });
 
     public static Template Explosion { get; } = Mark("Explosion", "Bomb",
         Cloud(10, 0.9f, Palette.Slate.Mid, Palette.Slate.Light), Cloud(8, 0.7f, Palette.Orange.Mid, Palette.Gold.Mid),

@@ -56,7 +56,7 @@ public static class TargetContent
         root.Holding(Outlined(stand.Value).Named("Stand"));
     });
 
-    static Template Boss(string name, Func<Mesh> model) => Breakable(name, model, Palette.Gold.Mid, (root, body) =>
+    static Template Boss(string name, Func<Mesh> model) => Breakable(name, model, inside: null, (root, body) =>
     {
         body.Tagged(Tags.Boss).With(new MeshCollider(), new Sway { Degrees = new(0, 5, 2) }).At(0, height, 0);
         body.Material.Spotlit = true;
@@ -67,7 +67,7 @@ public static class TargetContent
     });
 
     /// <summary>The body is the first child, because the rules take the first renderer that they find.</summary>
-    static Template Breakable(string name, Func<Mesh> model, Color inside, Action<SceneObject, MeshRenderer> finish)
+    static Template Breakable(string name, Func<Mesh> model, Color? inside, Action<SceneObject, MeshRenderer> finish)
     {
         var mesh = new Lazy<Mesh>(model);
         return new Template(name, () =>

@@ -9,7 +9,7 @@ static class PickerContent
     const float StageHeight = 900;
 
     static readonly Template place = new("Item", () => Area("Item", 340, 300).With(new HitArea(), new Button())
-        .Holding(Picture("lock", 84).Named("Lock")));
+        .Holding(Picture("lock", 64).Named("Lock")));
 
     static readonly ParticleStyle chosen = new(Art.Get("star"), Art.Get("sparkle"))
     {
@@ -30,13 +30,14 @@ static class PickerContent
         // The plainest gun of each kind stands for it.
         (panel.sprite_Pistol, panel.sprite_Shot) = (Art.Gun(1), Art.Gun(3));
         (panel.sprite_Submachine, panel.sprite_Sniper) = (Art.Gun(5), Art.Gun(6));
+        panel.Require<Image>().Color = Palette.Navy.Mid;
         return Picker<ScrollCanStop>(panel, 400,
             Shield(out panel.text_Level, Palette.Blue, 120).At(-320, 80),
             panel.text_Name = Label(Style.Body.Sized(72), 620).At(60, 80),
             Well(230, 104, Palette.PaleBlue).At(-260, -60)
-                .Holding(panel.image_Guntype = Picture(panel.sprite_Pistol, 180, 76).Tinted(Palette.Navy.Dark)),
+                .Holding(panel.image_Guntype = Picture(panel.sprite_Pistol, 190, 84)),
             Well(500, 104, Palette.PaleGold).At(125, -60)
-                .Holding(panel.text_GunPower = Label(Style.Heading, 460).After("flame")),
+                .Holding(panel.text_GunPower = Label(Style.Figure, 460).After("flame")),
             Stats(panel));
     }, dimming: 1);
 
@@ -62,7 +63,11 @@ static class PickerContent
             Picture(new Plate(Palette.Blue.Light, 0, 10) { Top = Palette.Blue.Dark }, Screen.Width + 20, StageHeight)
                 .At(0, RowY - 50).Holding(
                     Layer("Rays").Stretched(5).With(new Clipper()).Holding(Sunburst(1300, Color.White.WithAlpha(0.7f)).At(0, 50)),
-                    Picture("pedestal", 640, 244).At(0, -316)),
+                    Picture(new Plate(Palette.Navy.Light, 0) { Top = Palette.Blue.Mid }, Screen.Width + 20, 130)
+                        .At(Anchor.Bottom, 0, 65),
+                    Trim().At(Anchor.Top, 0, 0),
+                    Trim().At(Anchor.Bottom, 0, 0),
+                    Picture("pedestal", 640, 244).At(0, -306)),
             panel.scroll.At(0, RowY),
             panel.selectParticle = new ParticleEmitter { Style = chosen }.Named("Chosen").Object.At(0, RowY),
             Ribbon("PickerTitle", Palette.Red, 600).At(0, RowY + 410),
@@ -75,6 +80,8 @@ static class PickerContent
         ];
     }
 
+    static Image Trim() => Picture(new Plate(Palette.Gold.Dark, 0) { Top = Palette.Gold.Light }, Screen.Width + 20, 22);
+
     static SceneObject Stats(GunCarousel panel)
     {
         var stats = panel.setGunsProperty = new SetGunsProperty();
@@ -86,7 +93,7 @@ static class PickerContent
                 Stat("PickerWeight", stats.weightSlider = Bar(Palette.Violet, 370))).At(-102, 0),
             Well(190, 190, Palette.PaleGold).At(276, 0).Holding(
                 Picture("coin", 90).At(0, 32),
-                stats.lightingText = Label(Style.Heading.Sized(46), 170).At(0, -50)));
+                stats.lightingText = Label(Style.Figure, 170).At(0, -50)));
     }
 
     static Template Trial() => Popup<SamplePanel>("TrialTitle", 1120, panel =>

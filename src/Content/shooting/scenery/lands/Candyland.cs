@@ -6,7 +6,7 @@ namespace FerroWind.Content;
 
 /// <summary>A biscuit road over pink icing, lined with sweets, under a rainbow.</summary>
 sealed class Candyland()
-    : Scenery(Hex(0x1FBF9A), new Lane(Hex(0xFFB3D6), Hex(0xFCE3B4), Hex(0x8A4B2D), Hex(0xFF9CC6)) { SlabLength = 1 })
+    : Scenery(Hex(0x5560F5), new Lane(Hex(0xFFB3D6), Hex(0xFCE3B4), Hex(0x8A4B2D), Hex(0xFF9CC6)) { SlabLength = 1 })
 {
     static readonly Color mint = Hex(0x6FE8C0), lemon = Hex(0xFFE75E), berry = Hex(0xFF5C9E);
     static readonly Color grape = Hex(0xB283FF), sky = Hex(0x6CCBFF);

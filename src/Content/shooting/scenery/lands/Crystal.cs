@@ -5,7 +5,7 @@ using static FerroWind.Engine.Color;
 namespace FerroWind.Content;
 
 /// <summary>A neon causeway through a crystal waste at dusk, under a ringed planet.</summary>
-sealed class Crystal() : Scenery(Palette.Gold.Mid, new Lane(Hex(0x4A3596), Hex(0x6B58C9), Palette.Neon.Mid, Hex(0x9FEFFF))
+sealed class Crystal() : Scenery(Hex(0xFF7040), new Lane(Hex(0x4A3596), Hex(0x6B58C9), Palette.Neon.Mid, Hex(0x9FEFFF))
 {
     OtherKerb = Palette.Pink.Mid,
     SlabShade = 0.92f,

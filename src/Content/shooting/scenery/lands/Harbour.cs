@@ -5,7 +5,7 @@ using static FerroWind.Engine.Color;
 namespace FerroWind.Content;
 
 /// <summary>A long pier over a lagoon, past palm islets and boats, towards the lighthouse.</summary>
-sealed class Harbour() : Scenery(Palette.Red.Mid, new Lane(Hex(0x22BEE0), Hex(0xEDB877), Palette.Wood.Dark, Hex(0xFFEFD0))
+sealed class Harbour() : Scenery(Hex(0xF542B0), new Lane(Hex(0x22BEE0), Hex(0xEDB877), Palette.Wood.Dark, Hex(0xFFEFD0))
 {
     SlabLength = 0.4f,
     SlabShade = 0.92f,

@@ -5,7 +5,7 @@ using static FerroWind.Engine.Color;
 namespace FerroWind.Content;
 
 /// <summary>A road of ice through a snowed-in village under high peaks.</summary>
-sealed class Snowfield() : Scenery(Palette.Orange.Mid, new Lane(Hex(0xEAF3FF), Hex(0x9ADCF7), Palette.Red.Mid, Hex(0xE2F8FF)))
+sealed class Snowfield() : Scenery(Hex(0xFF7A21), new Lane(Hex(0xEAF3FF), Hex(0x9ADCF7), Palette.Red.Mid, Hex(0xE2F8FF)))
 {
     private protected override Atmosphere Air() =>
         new() { SkyTop = Hex(0x4C7DE8), Horizon = Hex(0xDCEBFF), FogStart = 10, FogEnd = 90, FogDensity = 0.5f };
