@@ -27,8 +27,8 @@ static class FreeMoveField
                 Color.Hex(0x6CCB45).Shaded(i % 2 == 0 ? 1 : 0.92f)))
             .Times(24, (ground, i) =>
                 ground.Put(peak, OnGround(Vectors.OnCircle(i * 15, 110)), field.Dice.Range(14f, 22f), yaw: i * 40));
-        // On the corners of the squares, where no step leads.
-        field.Props.Times(64, (trees, i) =>
+        // On the corners of the squares, where no step leads. As props they would lose their backs, which are seen here.
+        field.Ground.Times(64, (trees, i) =>
             trees.Put(pine, new Vector3(i % 8 - 3.5f, 0, i / 8 - 3.5f) * Step, field.Dice.Range(1f, 1.5f)));
     });
 

@@ -4,14 +4,14 @@ static class FailScreens
 {
     public static Template TryAgain { get; } = FullScreen<TryAgainUI>(panel =>
     [
-        Frame(out panel.TryAgaainnText, 860, 1040, Palette.Violet, "LevelFailed").With(new PopIn()).Holding(
+        Frame(out panel.TryAgaainnText, 860, 1080, Palette.Violet, "LevelFailed").With(new PopIn()).Holding(
             panel.CurrentScoreText = Label(Style.Body.Left(), 300).At(Anchor.Top, -210, -130),
             panel.MaxScoreText = Label(Style.Body.Right(), 300).At(Anchor.Top, 210, -130),
             panel.CommonCon = Layer("Common").Holding(
                 panel.movieButton = Revive(panel),
                 panel.btn_Gray = Button("Revive", Palette.Grey, 560, 150, "video").At(0, -350).Hidden(),
                 panel.Grid_btn_BG = Choices(panel),
-                panel.ArenaText = Label(Style.Body.Sized(46), 700).At(0, -138)),
+                panel.ArenaText = Label(Style.Body.Sized(46), 700).At(0, -142)),
             panel.DiamondCon = Column(
                 Picture("diamond_pile", 280),
                 panel.DiamondAD = Button("DiamondsDoubled", Palette.Green, 600, icon: "video"),
@@ -27,12 +27,12 @@ static class FailScreens
 
     /// <summary>The button carries the whole offer, so that all of it goes when the time is up.</summary>
     static Button Revive(TryAgainUI panel) => Button("Revive", Palette.Green, 560, 150, "video").At(0, -350).Holding(
-        Stage(720, 420, Palette.Blue, Picture("revive", 460, 370)).At(0, 540),
+        Stage(720, 410, Palette.Blue, Picture("revive", 460, 370)).At(0, 526),
         panel.ReviveText = Label("ReviveOffer", Style.Body.Sized(52), 660).At(0, 250),
         panel.countDownSlider = Bar(Palette.Orange, 560, 44).At(10, 150).Holding(Picture("clock", 76).At(Anchor.Left, 0, 0)));
 
     static SceneObject Choices(TryAgainUI panel) => Layer("Choices").Holding(
-        Stage(720, 480, Palette.Violet, Picture("broken_target", 400)).At(0, 160),
+        Stage(720, 470, Palette.Violet, Picture("broken_target", 400)).At(0, 146),
         panel.Grid_btn = Row(48,
             panel.SKIP = Choice("Retry", "restart", Palette.Green),
             panel.homeButton = Choice("BackHome", "home", Palette.Blue)).At(0, -310));

@@ -7,7 +7,7 @@ sealed class BarrierShots : IGalleryChapter
         Shot.View("Barrier" + barrier.Name, () =>
         {
             var land = Sceneries.All[i % Sceneries.All.Count];
-            var wave = new SceneObject("Wave").At(0, 0, LineOfFire.WaveDistance).Holding(Dyed(barrier.Draft(), land.BarrierColor));
+            var wave = Kit.Area("Wave").At(0, 0, LineOfFire.WaveDistance).Holding(Dyed(barrier.Draft(), land.BarrierColor));
             if (!BarrierContent.Diamonds.Contains(barrier))
                 wave.Holding(TargetContent.Targets[i % TargetContent.Targets.Count].Draft());
             return [land.Surroundings(), wave];

@@ -26,7 +26,7 @@ static class GuideOverlay
             // This step is over the picker, and leaves all of it in reach.
             Step("GuideTestFire", -790, Finger(40, PickerContent.RowY - 70)).With(new Canvas { Order = CanvasOrder.AbovePanels })
                 .Set(it => (it.AnchorMin, it.AnchorMax) = (Anchor.Centre, Anchor.Centre)),
-            Step("GuideWheel", -100, Lit(home => home.btn_RotateWheel, Finger(0, -10))));
+            Step("GuideWheel", -100, Lit(home => home.btn_RotateWheel, Finger(-20, -10).Turned(0, 0, -70))));
     }
 
     static DroppableSpace Cell(int index) => Economy.spacesManager.SpaceList[index];
