@@ -55,12 +55,15 @@ public sealed class StandInAds : IAdMediation, IRegionalAds
 
     public void Start(string setup, Action ready, Action<string> pauseGame) => Loading.Answer(ready, ready);
 
-    public void Load(RegionalAdSlot slot, Action<IRegionalAd> loaded, Action<string> failed) =>
-        Loading.Answer(() => loaded(new RegionalAd(slot.Kind)), () => failed(NoFill));
+    public void Load(RegionalAdSlot slot, Action<IRegionalAd> loaded, Action cached, Action<string> failed) => Loading.Answer(() =>
+    {
+        loaded(new RegionalAd(slot.Kind));
+        cached();
+    }, () => failed(NoFill));
 
     sealed class RegionalAd(RegionalAdKind kind) : IRegionalAd
     {
-        public void Show(Action<RegionalAdEvent> report)
+        public void Show(Action<RegionalAdEvent> report, Action<bool, int, string>? verified)
         {
             if (AdCard.TryShow(kind == RegionalAdKind.RewardedVideo, Closed))
                 report(RegionalAdEvent.Shown);
@@ -68,6 +71,7 @@ public sealed class StandInAds : IAdMediation, IRegionalAds
             void Closed(bool watched)
             {
                 report(watched ? RegionalAdEvent.Completed : RegionalAdEvent.Skipped);
+                verified?.Invoke(watched, 1, "reward");
                 report(RegionalAdEvent.Closed);
             }
         }

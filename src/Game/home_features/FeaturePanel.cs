@@ -3,6 +3,9 @@ namespace FerroWind.Game;
 /// <summary>A home panel with a close button and, usually, a video button.</summary>
 public abstract class FeaturePanel : PanelBase
 {
+    /// <summary>A long list stays hidden for this long, until its panel has popped up.</summary>
+    protected const float ArrivalSeconds = 0.22f;
+
     public Button btn_Close = null!;
 
     protected VideoOffer? Video { get; private set; }

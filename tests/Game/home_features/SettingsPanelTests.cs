@@ -47,4 +47,16 @@ public class SettingsPanelTests
         Assert.Equal((10, false), (game.Save.DiamondNum, panel.IsOpen));
         Assert.Contains("Page: market://details?id=com.tesselvane.ferrowind", game.LogLines);
     }
+
+    [Fact]
+    public void OnlyTheFirstOpeningStartsTheMusicAgain()
+    {
+        using var game = Playtest.AtHome();
+        int Starts() => game.Sounds.Count(sound => sound == "GameBgm");
+        int before = Starts();
+
+        game.Tap(game.Open<SettingPanel>().btn_Close).Wait(0.3).Open<SettingPanel>();
+
+        Assert.Equal(before + 1, Starts());
+    }
 }

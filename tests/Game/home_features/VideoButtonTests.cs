@@ -26,7 +26,8 @@ public class VideoButtonTests
         [AdReason.SpeedUp] = game =>
             new(game.Open<SpeedPanel>().btn_Ad, () => Math.Round(game.Save.LastSpeedTime / 150), null, Unloaded.WaitsOnWhenLeft),
         [AdReason.StoreGun] = game => On<StorePanel>(game,
-            store => store.GunRows.Single(row => row.Terms == StoreTerms.Video).BuyButton, () => GunsWon(game), Unloaded.DoesNothing),
+            store => store.GunRows.Single(row => row.Terms == StoreTerms.Video).BuyButton, () => GunsWon(game),
+            Unloaded.DoesNothing),
         [AdReason.Offline] = game =>
         {
             game.Economy.offlineMoney = 1e12;

@@ -89,4 +89,13 @@ public class WheelTests
         Assert.Equal(3, game.Save.CurDayLastRotateWheelTimes);
         Assert.Equal(Vector3.Zero, wheel.Object.LocalScale);
     }
+
+    [Fact]
+    public void AVideoCannotBeAskedForDuringASpin()
+    {
+        using var game = Playtest.AtHome(save => save.DiamondNum = 5);
+        game.Open<RotateWheelPanel>();
+
+        Assert.False(game.WaitForVideo().Tap("Diamonds").Tap("WheelSpin").IsShowingVideo);
+    }
 }

@@ -1,3 +1,6 @@
+using System.Text;
+using System.Text.Json;
+
 namespace FerroWind.Tests;
 
 public class AdTests
@@ -85,5 +88,59 @@ public class AdTests
         Assert.True(game.Tap(tip.Adbtn).CanTouch(tip.GrayBtn));
         game.RestoreVideos().Wait(1.1).WatchVideo().Wait(3);
         Assert.Equal((10, false), (game.Save.DiamondNum, tip.Object.ActiveSelf));
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void FailedBannersAreAskedForOnceMoreAndShownUnlessBoughtAway(bool boughtAway, int shows)
+    {
+        using var game = Playtest.AtHome(save => (save.OpenMobleDebug, save.IsNoAdForever) = (true, boughtAway));
+        int Logged(string text) => game.LogLines.Count(line => line.Contains(text));
+
+        game.Phone.Ads.Report(AdEventKind.BannerFailed);
+        game.Wait(3).Phone.Ads.Report(AdEventKind.BannerFailed);
+        game.Wait(4.8);
+        Assert.Equal(0, Logged("banner load success"));
+        game.Wait(6);
+        AdManager.Instance.Require<MediationAdManager>().ShowBanner();
+
+        Assert.Equal((1, shows), (Logged("banner load success"), Logged("banner shown")));
+    }
+
+    [Fact]
+    public void ANativeAdIsKeptWithThePicturesThatArriveUnlessItIsForAnotherUnit()
+    {
+        using var server = new LoopbackServer { Answer = request => request.Path == "/main" ? (200, "pixels") : (404, "") };
+        using var game = Playtest.AtHome(save => save.OpenMobleDebug = true);
+        var player = AdManager.Instance.Require<MediationAdManager>();
+        var ad = new NativeAdData("Title", "Text", "Get", null, new Uri(server.Address, "main"), new Uri(server.Address, "icon"));
+
+        player.OnNativeLoadHandler(JsonSerializer.Serialize(ad));
+        LoopbackServer.PlayUntil(game, () => player.NativePictures.Count > 0 && game.LogLines.Any(line => line.EndsWith("404")));
+
+        Assert.Equal((ad, true), (player.NativeAd, player.isNativeLoaded));
+        var (type, picture) = Assert.Single(player.NativePictures);
+        Assert.Equal((MediationAdManager.eNativeTextureType.Main, "pixels"), (type, Encoding.UTF8.GetString(picture)));
+
+        game.Phone.Ads.Report(AdEventKind.NativeLoaded, "another unit", native: ad);
+        Assert.Equal((null, 0), (player.NativeAd, player.NativePictures.Count));
+    }
+
+    [Fact]
+    public void TheSecondPlayerRetriesFailedLoadsAndPaysAVideoThatIsClosedEarly()
+    {
+        using var game = Playtest.AtHome();
+        game.Phone.Ads.Loading.Outcome = Outcome.Fails;
+        AdManager.Instance.AdPlayer = AdManager.Instance.GetOrAdd<RegionalAdManager>();
+        game.Wait(1).Phone.Ads.Loading.Outcome = Outcome.Works;
+        Assert.False(AdManager.HasVideo);
+
+        game.Wait(5);
+        AdManager.ShowVideoFor(AdReason.Vip);
+        game.CloseVideoEarly().Wait(0.2);
+        AdManager.Instance.AdPlayer.ShowInterstitial();
+
+        Assert.Equal((1, true, true), (game.Save.WatchAdTimes, AdManager.HasVideo, game.IsShowingInterstitial));
     }
 }

@@ -21,6 +21,7 @@ sealed class GunShots : IGalleryChapter
         }, Owning(25)),
         Shot.AtHome(nameof(UnlockPanel), game => Celebrate<UnlockPanel>(game), Owning(24)),
         Shot.AtHome(nameof(PlayerLevelPanel), game => Celebrate<PlayerLevelPanel>(game), save => save.PlayerLevel = 7),
+        Shot.AtHome("PlayerLevelWithoutCell", game => Celebrate<PlayerLevelPanel>(game), save => save.PlayerLevel = 14),
         Shot.AtHome(nameof(LevelUpPanel),
             game => Celebrate<LevelUpPanel>(game)
                 .SetData(new LevelUpOffer(8, 11, game.Find<SpacesManager>().SpaceList[1], false))),

@@ -3,28 +3,35 @@ namespace FerroWind.Content;
 /// <summary>What the board brings up by itself: a new level, a new gun, a better gun, a gun in a gift box.</summary>
 static class CelebrationContent
 {
+    const float RewardWidth = 330;
+
     public static void Register(AssetLibrary library) =>
         library.AddTemplates(PanelManager.TemplateFolder, PlayerLevel(), Unlock(), GunLevelUp(), GiftBox());
 
     static Template PlayerLevel() => FullScreen<PlayerLevelPanel>(panel =>
-    [
-        Sunburst(1100).At(0, 500),
-        panel.particle = Confetti().Hidden(),
-        Area("Level").At(0, 560).Holding(
-            Star(190).At(-290, -80).Turned(0, 0, 18),
-            Star(190).At(290, -80).Turned(0, 0, -18),
-            Star(420).With(new Sway { Swell = 0.03f, Seconds = 1.6f })
-                .Holding(panel.text_Level = Label(Style.Title.Sized(150), 220).At(0, -22))),
-        Frame("PlayerLevelTitle", FrameWidth, 900).At(0, -170).Holding(Column(36,
-            Label("PlayerLevelRewards", Style.Note.Sized(40)),
-            Row(20,
-                panel.coinsAward = Reward("coin_pile", Palette.PaleGold, "PlayerLevelCoins", panel.text_Gold = RewardAmount()),
-                panel.diamondAward = Reward("diamond_pile", Palette.PaleBlue, "PlayerLevelDiamonds",
-                    panel.text_Diamond = RewardAmount()),
-                panel.spaceAward = Reward("new_cell", Palette.PaleViolet, "PlayerLevelCell", RewardAmount().Saying("+1"))),
-            panel.AdBtn = VideoButton("PlayerLevelDouble", out panel.btn_Ad, out panel.btn_AdGray, 600, 150),
-            panel.btn_Close = Button("PlayerLevelTake", Palette.Blue, 320, 110)).At(0, -20)),
-    ]);
+    {
+        (panel.FullHeight, panel.CellHeight, panel.ShortHeight) = (1400, 1250, 1100);
+        return
+        [
+            Sunburst(1500).At(0, 300),
+            panel.BG = Frame("PlayerLevelTitle", FrameWidth, panel.FullHeight).Holding(Column(28,
+                Area("Level", 700, 280).Holding(
+                    Star(150).At(-230, -40).Turned(0, 0, 18),
+                    Star(150).At(230, -40).Turned(0, 0, -18),
+                    Star(300).With(new Sway { Swell = 0.03f, Seconds = 1.6f })
+                        .Holding(panel.text_Level = Label(Style.Title.Sized(110), 160).At(0, -16))),
+                Row(20,
+                    panel.coinsAward = Reward("coin_pile", Palette.PaleGold, "PlayerLevelCoins", out panel.text_Gold),
+                    panel.diamondAward = Reward("diamond_pile", Palette.PaleBlue, "PlayerLevelDiamonds", out panel.text_Diamond)),
+                panel.spaceAward = Card(2 * RewardWidth + 20, 250, Palette.PaleViolet).Holding(
+                    Picture("new_cell", 190).At(-150, 0),
+                    RewardAmount().Saying("+1").At(120, 34),
+                    Label("PlayerLevelCell", Style.Body.Sized(36), 300).At(120, -42)),
+                panel.AdBtn = VideoButton("PlayerLevelDouble", out panel.btn_Ad, out panel.btn_AdGray, 600, 150),
+                panel.btn_Close = Button("PlayerLevelTake", Palette.Blue, 320, 110)).At(0, -14)),
+            panel.particle = Confetti().Hidden(),
+        ];
+    });
 
     static Template Unlock() => FullScreen<UnlockPanel>(panel =>
     [
@@ -81,8 +88,9 @@ static class CelebrationContent
 
     static Text RewardAmount() => Label(Style.Figure, 216);
 
-    static SceneObject Reward(string art, Color ground, string nameKey, Text amount) => Card(250, 310, ground).Holding(
-        Picture(art, 160).At(0, 56), amount.At(0, -56), Label(nameKey, Style.Body.Sized(30), 220).At(0, -112));
+    static SceneObject Reward(string art, Color ground, string nameKey, out Text amount) => Card(RewardWidth, 310, ground).Holding(
+        Picture(art, 160).At(0, 56), (amount = RewardAmount()).At(0, -56),
+        Label(nameKey, Style.Body.Sized(30), 220).At(0, -112));
 
     static SceneObject GunCard(Color ground, Shades badge, out Image picture, out Text level, out Text name) =>
         Card(370, 390, ground).Holding(

@@ -16,13 +16,15 @@ public sealed class TutorialPanel : PanelBase
     /// <summary>By step: the overlay, and the finger on it.</summary>
     public List<SceneObject> StepObjs = [], Fingers = [];
 
+    Vector2[] fingerStarts = [];
+
+    public override void OnResume() => Fingers[GuideStep.OpenPicker].KillTweens();
+
     protected override void OnStart()
     {
         // Behind every other panel, or its mask would cover the buttons that close one.
         Object.SiblingIndex = 0;
-        foreach (var (finger, move) in Fingers.Zip(fingerMoves))
-            finger.TweenAnchoredPosition(finger.AnchoredPosition + move.Travel, move.Seconds)
-                .Eased(move.Ease).Looped(kind: move.Loop);
+        fingerStarts = [.. Fingers.Select(finger => finger.AnchoredPosition)];
         ComEventCenter.Listen<ComPanelType>(this, ComEventTypeEnum.GuideOpenPanel, WhenOpenPanel);
         ComEventCenter.Listen<bool>(this, ComEventTypeEnum.GuideToTapShoot, TapToShootInSelect);
         ComEventCenter.Listen(this, ComEventTypeEnum.OpenRotatePanelGuide, Step5);
@@ -52,7 +54,10 @@ public sealed class TutorialPanel : PanelBase
         var log = Analytics;
         Action[] begun = [log.Combo_Guide1, log.Combo_Guide2, log.Combo_Guide3, log.Combo_Guide4, log.Combo_Guide5];
         Action[] done =
-            [log.Combo_Guide1Finish, log.Combo_Guide2Finish, log.Combo_Guide3Finish, log.Combo_Guide4Finish, log.Combo_Guide5Finish];
+        [
+            log.Combo_Guide1Finish, log.Combo_Guide2Finish, log.Combo_Guide3Finish, log.Combo_Guide4Finish,
+            log.Combo_Guide5Finish,
+        ];
         if (step > GuideStep.Start)
             (finished ? done : begun)[step - 1]();
     }
@@ -60,7 +65,17 @@ public sealed class TutorialPanel : PanelBase
     void Show(int step, bool shown)
     {
         StepObjs[step].SetActive(shown);
+        Fingers[step].KillTweens();
+        if (shown)
+            FingerMove(step);
         Report(step, finished: !shown);
+    }
+
+    void FingerMove(int step)
+    {
+        var (finger, move) = (Fingers[step], fingerMoves[step]);
+        finger.AnchoredPosition = fingerStarts[step];
+        finger.TweenAnchoredPosition(fingerStarts[step] + move.Travel, move.Seconds).Eased(move.Ease).Looped(kind: move.Loop);
     }
 
     IEnumerator<Wait> ShowSteps(int last)

@@ -15,7 +15,14 @@ public sealed class MissionPanel : FeaturePanel
     {
         base.OnEnter();
         Refresh();
-        AchievementPanel.ScrollTo(0);
+        RestartRoutine(nameof(waitToSetPos), waitToSetPos());
+    }
+
+    public override void OnExit()
+    {
+        StopRoutines(nameof(waitToSetPos));
+        AchievementPanel.Content.SetActive(false);
+        base.OnExit();
     }
 
     protected override void SetUp()
@@ -36,6 +43,14 @@ public sealed class MissionPanel : FeaturePanel
             row.GetButton.Clicked += () => GetDiamond(i);
             AchieveList.Add(row);
         }
+    }
+
+    IEnumerator<Wait> waitToSetPos()
+    {
+        AchievementPanel.Content.SetActive(false);
+        yield return Wait.Seconds(ArrivalSeconds);
+        AchievementPanel.Content.SetActive(true);
+        AchievementPanel.ScrollTo(0);
     }
 
     void Refresh()

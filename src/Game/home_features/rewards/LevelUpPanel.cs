@@ -15,6 +15,7 @@ public sealed class LevelUpPanel : FeaturePanel, IHoldsPendingGain
     public void SetData(LevelUpOffer offer)
     {
         Pending = offer;
+        Log.Info($"{Save.PlayerLevel}");
         Economy.gunPropertyDatas[offer.LeftId].Show(text_LeftLv, text_LeftName, LeftImage);
         Economy.gunPropertyDatas[offer.RightId].Show(text_RightLv, text_RightName, RightImage);
         Help.SetBtnState(true, btn_Free, btn_FreeGray);

@@ -5,6 +5,10 @@ public sealed class PlayerLevelPanel : FeaturePanel, IHoldsPendingGain
 {
     const int LastLevelWithACell = 9;
 
+    /// <summary>The body's heights with a new cell and a reward, with a cell alone, and without a cell.</summary>
+    public float FullHeight, CellHeight, ShortHeight;
+
+    public Image BG = null!;
     public Button btn_Ad = null!, btn_AdGray = null!;
     public SceneObject AdBtn = null!, spaceAward = null!, coinsAward = null!, diamondAward = null!, particle = null!;
     public Text text_Level = null!, text_Gold = null!, text_Diamond = null!;
@@ -12,6 +16,8 @@ public sealed class PlayerLevelPanel : FeaturePanel, IHoldsPendingGain
     // On show and not yet taken.
     double coins;
     int diamondNum;
+
+    bool HasReward => coins > 0 || diamondNum > 0;
 
     public override void OnEnter()
     {
@@ -24,7 +30,8 @@ public sealed class PlayerLevelPanel : FeaturePanel, IHoldsPendingGain
         spaceAward.SetActive(Save.PlayerLevel <= LastLevelWithACell);
         coinsAward.SetActive(coins > 0);
         diamondAward.SetActive(diamondNum > 0);
-        AdBtn.SetActive(coins > 0 || diamondNum > 0);
+        AdBtn.SetActive(HasReward);
+        BG.Sized(BG.Object.Size.X, !spaceAward.ActiveSelf ? ShortHeight : HasReward ? FullHeight : CellHeight);
         if (spaceAward.ActiveSelf)
             ComEventCenter.Broadcast(ComEventTypeEnum.AddSpace);
         particle.SetActive(true);
@@ -66,9 +73,11 @@ public sealed class PlayerLevelPanel : FeaturePanel, IHoldsPendingGain
     void Pay(int times, string method)
     {
         if (coins > 0)
-            Gains.Coins(coins * times, method);
+            Analytics.gt_get_coins(Currency.Coins, method, coins * times, Save.CoinsNum);
         if (diamondNum > 0)
-            Gains.Diamonds(diamondNum * times, method);
+            Analytics.gt_get_coins(Currency.Diamonds, method, diamondNum * times, Save.DiamondNum + diamondNum * times);
+        if (HasReward)
+            Gains.Announce(diamondNum * times, coins * times);
         (coins, diamondNum) = (0, 0);
     }
 }

@@ -29,9 +29,10 @@ public sealed class SpeedPanel : FeaturePanel
         var video = new VideoOffer(this, AdReason.SpeedUp, btn_Ad, btn_AdGray, "金币加速", "金币加速")
         {
             OnPress = Analytics.TryPlayAd_AddSpeed,
+            OnShown = Close,
+            OnWaiting = Close,
         };
         Offer(video, ComEventTypeEnum.SpeedAdCallBack, AdCallback);
-        btn_Ad.OnPress(Close);
         btn_Diamond.OnPress(Diamond);
     }
 

@@ -17,11 +17,14 @@ public sealed class SettingPanel : FeaturePanel
         btn_Sound.SetSilently(!Save.MuteEffect);
         btn_Sound.Changed += ClickSound;
         versonText.Value = $"{Translate("Version")}:{Services.Get<IIdentity>().Version}";
+        ChangeBgm(isOn: !Save.MuteEffect);
     }
+
+    static void ChangeBgm(bool isOn) => ComAudio.Instance.SwitchSound(isOn, AudioType.GameBgm);
 
     static void ClickSound(bool isOn)
     {
-        ComAudio.Instance.SwitchSound(isOn, AudioType.GameBgm);
+        ChangeBgm(isOn);
         PlaySound(AudioType.Click);
     }
 

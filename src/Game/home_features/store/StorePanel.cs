@@ -6,7 +6,6 @@ public sealed class StorePanel : FeaturePanel
     /// <summary>The distance between two rows, and how many a list shows. It opens with the best gun in the last.</summary>
     public const int RowPitch = 230, RowsInView = 6;
 
-    const float ArrivalSeconds = 0.22f;
     const string Shop = "普通商店", VideoPosition = "商店看广告买枪";
 
     public Toggle btn_Weapon = null!, btn_Privilege = null!;

@@ -44,6 +44,7 @@ public sealed class RotateWheelPanel : FeaturePanel, IHoldsPendingGain
         base.OnEnter();
         RefreshWindow();
         Video!.Present();
+        Help.SetBtnState(true, btn_Free, btn_FreeGray);
         Economy.BolingbolingParticle.SetActive(RewardPanel.ActiveSelf);
     }
 
@@ -66,8 +67,8 @@ public sealed class RotateWheelPanel : FeaturePanel, IHoldsPendingGain
         this.CreditWhenDestroyed();
         Offer(new VideoOffer(this, AdReason.Wheel, btn_Free, btn_FreeGray, "转盘", "转盘")
         {
-            IsOnOffer = () => Save.CurDayLastRotateWheelTimes > 0 && !isRotate,
-            OnPress = Analytics.TryPlayAd_Wheel,
+            IsOnOffer = () => Save.CurDayLastRotateWheelTimes > 0,
+            GoesAhead = TryVideoSpin,
         });
         ComEventCenter.Listen<bool>(this, ComEventTypeEnum.RotateAdCallBack, Rotate);
         btn_Get.OnPress(() => Rotate(IsAd: false));
@@ -104,6 +105,13 @@ public sealed class RotateWheelPanel : FeaturePanel, IHoldsPendingGain
     {
         lastTimes.Value = $"[{Save.CurDayLastRotateWheelTimes}/{VideoSpins}]";
         btn_Free.IsGreyed = Save.CurDayLastRotateWheelTimes <= 0;
+    }
+
+    bool TryVideoSpin()
+    {
+        if (!isRotate)
+            Analytics.TryPlayAd_Wheel();
+        return !isRotate;
     }
 
     void Rotate(bool IsAd)

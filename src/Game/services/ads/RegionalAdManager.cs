@@ -50,7 +50,7 @@ public sealed class RegionalAdManager : Component, IAdManager
             Log.Info($"Regional video: {step}");
             if (step == RegionalAdEvent.Closed)
                 RewardAdClosed();
-        });
+        }, (verify, amount, name) => Log.Info($"verify:{verify} amount:{amount} name:{name}"));
     }
 
     public void ShowInterstitial()
@@ -129,7 +129,8 @@ public sealed class RegionalAdManager : Component, IAdManager
     void Load(RegionalAdKind kind, string id, Action<IRegionalAd> loaded, string errorLabel, Action retry)
     {
         string? extra = kind == RegionalAdKind.RewardedVideo ? "media_extra" : null;
-        Network.Load(new RegionalAdSlot(kind, id, Screen.Width, Screen.Height, extra), loaded, error =>
+        var slot = new RegionalAdSlot(kind, id, Screen.Width, Screen.Height, extra);
+        Network.Load(slot, loaded, cached: () => Log.Info($"On{kind}Cached"), error =>
         {
             Log.Error(errorLabel + error);
             this.After(RetrySeconds, retry);

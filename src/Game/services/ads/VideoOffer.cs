@@ -21,7 +21,13 @@ public sealed class VideoOffer(
     /// <summary>Runs at each press, before it is logged.</summary>
     public Action? OnPress { get; init; }
 
+    /// <summary>Runs once a press is logged. When it says false, no video follows.</summary>
+    public Func<bool>? GoesAhead { get; init; }
+
     public Action? OnShown { get; init; }
+
+    /// <summary>Runs when a press has found no video and the wait for one has begun.</summary>
+    public Action? OnWaiting { get; init; }
 
     /// <summary>Runs when the wait has ended without a video.</summary>
     public Action? OnNoVideo { get; init; }
@@ -42,11 +48,14 @@ public sealed class VideoOffer(
         GameManager.Instance.WhitchAds = reason;
         OnPress?.Invoke();
         Analytics.gt_ad_button_click(LoggedReason, Position, ReasonId);
+        if (GoesAhead?.Invoke() == false)
+            return;
         if (!AdManager.HasVideo)
         {
             StopWaiting();
             Help.SetBtnState(false, live, grey);
             waiting = owner.StartRoutine(Help.WaitToShowVideo(WaitEnd));
+            OnWaiting?.Invoke();
             return;
         }
         AdManager.ShowVideoFor(reason);

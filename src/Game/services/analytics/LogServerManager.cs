@@ -40,13 +40,25 @@ public sealed partial class LogServerManager : MonoSingleton<LogServerManager>
         StartInit();
     }
 
+    // The host writes to the game's log through these three.
+    public void InitOver() => Log.Info("The host's analytics have started.");
+
+    public void DebugString(string text) => Log.Info("Host analytics: " + text);
+
+    public void DebugInitLog(string text) => Log.Info("深度转化" + text);
+
     protected override void OnCreate()
     {
         base.OnCreate();
         if (Service.IsInitialised)
+        {
             Service.ActivateApp();
+        }
         else
+        {
+            Log.Info("Starting app events.");
             Service.Initialise(InitCallback, OnHideGame);
+        }
         this.After(Wait.Frame, LogEnterFirst);
     }
 
@@ -58,9 +70,14 @@ public sealed partial class LogServerManager : MonoSingleton<LogServerManager>
 
     static void InitCallback()
     {
-        if (Service.IsInitialised)
-            Service.ActivateApp();
-        Log.Info(Service.IsInitialised ? "App events are ready." : "App events failed to start. 初始化失败");
+        if (!Service.IsInitialised)
+        {
+            Log.Info("App events failed to start.");
+            Log.Info("初始化失败");
+            return;
+        }
+        Service.ActivateApp();
+        Log.Info("App events are ready.");
     }
 
     static void OnHideGame(bool isGameShown) => Clock.TimeScale = isGameShown ? 1 : 0;
