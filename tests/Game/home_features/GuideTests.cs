@@ -68,6 +68,18 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void TheFingerOnThePickerRestsOnceAnotherPanelHasComeAndGone()
+    {
+        using var game = Playtest.AtHome(save => (save.NowStep, save.HaveComputeEnterGame) = (GuideStep.OpenPicker, false));
+        var finger = game.Find<TutorialPanel>().Fingers[GuideStep.OpenPicker];
+        bool Moves() => finger.AnchoredPosition != finger.Set(_ => game.Frames(5)).AnchoredPosition;
+
+        Assert.True(Moves());
+        game.Open<ChartsPanel>().Close();
+        Assert.False(Moves());
+    }
+
+    [Fact]
     public void LeavingThePickerWithoutATestShotEndsThatStepForGood()
     {
         using var game = Playtest.InGuide(GuideStep.TestFire);

@@ -40,6 +40,20 @@ public class ShopRewardTests
     }
 
     [Fact]
+    public void ASpeedVideoThatLoadsLateIsPaidAndClosesNoOtherPanel()
+    {
+        using var game = Playtest.AtHome().RunOutOfVideos();
+        var speed = game.Open<SpeedPanel>();
+        game.Tap(speed.btn_Ad).Wait(0.3);
+        Assert.False(speed.IsOpen);
+        var charts = game.Open<ChartsPanel>();
+
+        game.RestoreVideos().Wait(1.1).WatchVideo();
+
+        Assert.Equal((true, 2), (charts.IsOpen, game.Save.speed));
+    }
+
+    [Fact]
     public void BoughtSpeedAddsToWhatIsLeft()
     {
         using var game = Playtest.AtHome(save => (save.DiamondNum, save.LastSpeedTime) = (5, 100));

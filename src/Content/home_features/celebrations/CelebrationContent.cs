@@ -14,6 +14,7 @@ static class CelebrationContent
         return
         [
             Sunburst(1500).At(0, 300),
+            panel.particle = Confetti().Hidden(),
             panel.BG = Frame("PlayerLevelTitle", FrameWidth, panel.FullHeight).Holding(Column(28,
                 Area("Level", 700, 280).Holding(
                     Star(150).At(-230, -40).Turned(0, 0, 18),
@@ -29,7 +30,6 @@ static class CelebrationContent
                     Label("PlayerLevelCell", Style.Body.Sized(36), 300).At(120, -42)),
                 panel.AdBtn = VideoButton("PlayerLevelDouble", out panel.btn_Ad, out panel.btn_AdGray, 600, 150),
                 panel.btn_Close = Button("PlayerLevelTake", Palette.Blue, 320, 110)).At(0, -14)),
-            panel.particle = Confetti().Hidden(),
         ];
     });
 
