@@ -68,14 +68,14 @@ public sealed class GuideTests
     }
 
     [Fact]
-    public void TheFingerOnThePickerRestsOnceAnotherPanelHasComeAndGone()
+    public void TheFingerOnThePickerRestsOnceTheGuideIsOnTopAgain()
     {
         using var game = Playtest.AtHome(save => (save.NowStep, save.HaveComputeEnterGame) = (GuideStep.OpenPicker, false));
         var finger = game.Find<TutorialPanel>().Fingers[GuideStep.OpenPicker];
         bool Moves() => finger.AnchoredPosition != finger.Set(_ => game.Frames(5)).AnchoredPosition;
 
         Assert.True(Moves());
-        game.Open<ChartsPanel>().Close();
+        game.Find<RewardPanel>().CloseSelf();
         Assert.False(Moves());
     }
 

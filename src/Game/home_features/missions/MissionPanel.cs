@@ -32,6 +32,11 @@ public sealed class MissionPanel : FeaturePanel
         btn_Daily.Changed += isDaily => Help.SetBtnState(isDaily, DailyPanel, AchievementPanel);
         VideoMission.GetButton.OnPress(GetVideoReward);
         MergeMission.GetButton.OnPress(GetMergeReward);
+        GetAchieveItem();
+    }
+
+    void GetAchieveItem()
+    {
         foreach (var (i, achievement) in Missions.Achievements.Take(ComposeGameController.AchievementCount).Index())
         {
             var row = Help.CopyRow(AchievementItem, i);
@@ -59,12 +64,23 @@ public sealed class MissionPanel : FeaturePanel
         ComEventCenter.Broadcast(ComEventTypeEnum.setRedPoint);
         VideoMission.Show(Save.WatchAdTimes, Missions.VideosNeeded, isClaimed: !Days.IsNewDaySince(Save.LastGetVideoRewardDay));
         MergeMission.Show(Save.MergeTimes, Missions.MergesNeeded, isClaimed: !Days.IsNewDaySince(Save.LastGetMergeRewardDay));
+        FreshAchievemnt();
+        ResetRedPoint();
+    }
+
+    // Those that can be claimed come first, and the claimed ones last.
+    void FreshAchievemnt()
+    {
         foreach (int i in Enumerable.Range(0, AchieveList.Count).OrderByDescending(Missions.CanClaim).ThenBy(Missions.IsClaimed))
         {
             int goal = Missions.Achievements[i].getNum;
             AchieveList[i].Show(Math.Min(Missions.Progress(i), goal), goal, Missions.IsClaimed(i));
             AchieveList[i].Object.BringToFront();
         }
+    }
+
+    void ResetRedPoint()
+    {
         point1.SetActive(Missions.HasUnclaimedMission);
         point2.SetActive(Missions.HasUnclaimedAchievement);
     }

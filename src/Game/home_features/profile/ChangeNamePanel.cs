@@ -24,8 +24,7 @@ public sealed class ChangeNamePanel : Component
         if (string.IsNullOrEmpty(Save.PlayerName))
             Upload(Save.PlayerName = "Player" + Dice.Range(500, 1500), onOver: null);
         (NowName.Value, InputName.Value, _HeadIconIndex) = (Save.PlayerName, "", Save.HeadIcon);
-        foreach (var (i, icon) in HeadIconParent.Children.Index())
-            icon.Require<Toggle>().SetSilently(i + 1 == Save.HeadIcon);
+        InitHeadIcon();
     }
 
     protected override void OnCreate()
@@ -39,10 +38,22 @@ public sealed class ChangeNamePanel : Component
     static void Upload(string name, Action? onOver) =>
         Net_Rank.Instance.StartRoutine(Net_Rank.Instance.SetPlayerInfo(name, Save.HeadIcon, onOver));
 
+    void InitHeadIcon()
+    {
+        foreach (var (i, icon) in HeadIconParent.Children.Index())
+            icon.Require<Toggle>().SetSilently(i + 1 == Save.HeadIcon);
+    }
+
     void ItemHeadIconGrid(SceneObject row, int total, int index, bool isNew, object? data)
     {
         row.Named((index + 1).ToString()).Require<Image>().Sprite = ResourceMananger.Instance.GetHeadIcon(index + 1);
-        row.Require<Toggle>().Changed += isOn => _HeadIconIndex = isOn ? index + 1 : _HeadIconIndex;
+        row.Require<Toggle>().Changed += isOn => OnChangeHeadIcon(isOn, index + 1);
+    }
+
+    void OnChangeHeadIcon(bool isOn, int icon)
+    {
+        if (isOn)
+            _HeadIconIndex = icon;
     }
 
     void UploadName()

@@ -19,11 +19,8 @@ public sealed class AirDropPanel : FeaturePanel
     public override void OnEnter()
     {
         base.OnEnter();
-        ran = Dice.Range(0, gifts.Length);
-        (text_Content.Value, Video!.Position) = (Translate(gifts[ran].TextKey), gifts[ran].Logged);
-        foreach (var (gift, picture) in giftPictures.Index())
-            picture.SetActive(gift == ran);
-        Video.Present();
+        RandomGift();
+        Video!.Present();
     }
 
     public override void Close()
@@ -40,6 +37,14 @@ public sealed class AirDropPanel : FeaturePanel
         };
         Offer(video, ComEventTypeEnum.AirDropAdGet, Reward);
         btn_Get.Hidden().OnPress(ClickGet);
+    }
+
+    void RandomGift()
+    {
+        ran = Dice.Range(0, gifts.Length);
+        (text_Content.Value, Video!.Position) = (Translate(gifts[ran].TextKey), gifts[ran].Logged);
+        foreach (var (gift, picture) in giftPictures.Index())
+            picture.SetActive(gift == ran);
     }
 
     void Reward()

@@ -18,9 +18,11 @@ public sealed class NoDiamondTipsPanel : FeaturePanel
 
     protected override void SetUp()
     {
-        addDiamondBtn.Clicked += () => AdManager.ShowVideoFor(AdReason.Diamonds);
+        addDiamondBtn.Clicked += GetDiamondClick;
         ComEventCenter.Listen(this, ComEventTypeEnum.WatchADToGetDiamond, WatchADToGetDiamond);
     }
+
+    static void GetDiamondClick() => AdManager.ShowVideoFor(AdReason.Diamonds);
 
     static bool HaveOverLimitTime()
     {

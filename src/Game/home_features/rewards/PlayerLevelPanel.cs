@@ -17,7 +17,7 @@ public sealed class PlayerLevelPanel : FeaturePanel, IHoldsPendingGain
     double coins;
     int diamondNum;
 
-    bool HasReward => coins > 0 || diamondNum > 0;
+    bool _isHasReward => coins > 0 || diamondNum > 0;
 
     public override void OnEnter()
     {
@@ -30,8 +30,8 @@ public sealed class PlayerLevelPanel : FeaturePanel, IHoldsPendingGain
         spaceAward.SetActive(Save.PlayerLevel <= LastLevelWithACell);
         coinsAward.SetActive(coins > 0);
         diamondAward.SetActive(diamondNum > 0);
-        AdBtn.SetActive(HasReward);
-        BG.Sized(BG.Object.Size.X, !spaceAward.ActiveSelf ? ShortHeight : HasReward ? FullHeight : CellHeight);
+        AdBtn.SetActive(_isHasReward);
+        BG.Sized(BG.Object.Size.X, !spaceAward.ActiveSelf ? ShortHeight : _isHasReward ? FullHeight : CellHeight);
         if (spaceAward.ActiveSelf)
             ComEventCenter.Broadcast(ComEventTypeEnum.AddSpace);
         particle.SetActive(true);
@@ -76,7 +76,7 @@ public sealed class PlayerLevelPanel : FeaturePanel, IHoldsPendingGain
             Analytics.gt_get_coins(Currency.Coins, method, coins * times, Save.CoinsNum);
         if (diamondNum > 0)
             Analytics.gt_get_coins(Currency.Diamonds, method, diamondNum * times, Save.DiamondNum + diamondNum * times);
-        if (HasReward)
+        if (_isHasReward)
             Gains.Announce(diamondNum * times, coins * times);
         (coins, diamondNum) = (0, 0);
     }

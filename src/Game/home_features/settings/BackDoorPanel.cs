@@ -19,10 +19,12 @@ public sealed class BackDoorPanel : FeaturePanel
         debugToggle.SetSilently(Save.OpenMobleDebug);
         debugToggle.Changed += ChangeDebugState;
         autoComToggle.SetSilently(Save.OpenAuto);
-        autoComToggle.Changed += open => Save.OpenAuto = open;
+        autoComToggle.Changed += AutoCompareState;
     }
 
     static void OpenFPS() => Scenes.Find(FrameRateCanvas)?.GetInChildren<Text>(includeInactive: true)?.SetActive(true);
+
+    static void AutoCompareState(bool open) => Save.OpenAuto = open;
 
     static void ChangeDebugState(bool open)
     {

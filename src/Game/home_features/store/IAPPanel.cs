@@ -25,8 +25,8 @@ public sealed class IAPPanel : FeaturePanel
 
     protected override void SetUp()
     {
-        btn_RandomRate.ForEach(button => button.OnPress(() => rateParent.SetActive(true)));
-        btn_CloseRate.OnPress(() => rateParent.SetActive(false));
+        btn_RandomRate.ForEach(button => button.OnPress(() => ShowRandomGunText(true)));
+        btn_CloseRate.OnPress(() => ShowRandomGunText(false));
         ComEventCenter.Listen(this, ComEventTypeEnum.CloseLoading, CloseLoading);
         foreach (var (pack, button) in Pack.All.Zip(btn_Buy))
         {
@@ -38,19 +38,26 @@ public sealed class IAPPanel : FeaturePanel
     void InitRandomGunText()
     {
         var (lowLv, highLv, rate) = ComposeGameController.GetRandomGunText();
-        rateParent.SetActive(false);
+        ShowRandomGunText(false);
         lowLvGun.Value = Translate("GunRate", MathF.Round(rate * 100), lowLv);
         highLvGun.Value = Translate("GunRate", MathF.Round(100 - rate * 100), highLv);
         highLvGun.SetActive(rate < 1);
     }
 
+    void ShowRandomGunText(bool shown) => rateParent.SetActive(shown);
+
     void Buy(Pack pack)
     {
         if (iAPManager.Instance is not { } store)
             return;
+        ShowLoading();
+        store.BuyProductID(pack.ProductId);
+    }
+
+    void ShowLoading()
+    {
         WaitToPay.SetActive(true);
         waiting = this.After(LongestWait, CloseLoading);
-        store.BuyProductID(pack.ProductId);
     }
 
     void CloseLoading()

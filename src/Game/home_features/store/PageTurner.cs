@@ -41,9 +41,13 @@ public sealed class PageTurner : Component, IDragHandler
 
     protected override void OnStart()
     {
-        btn_Left.OnPress(() => TurnTo(page - 1));
-        btn_Right.OnPress(() => TurnTo(page + 1));
+        btn_Left.OnPress(MoveLeft);
+        btn_Right.OnPress(MoveRight);
     }
+
+    void MoveLeft() => TurnTo(page - 1);
+
+    void MoveRight() => TurnTo(page + 1);
 
     void TurnTo(int wanted)
     {

@@ -26,15 +26,22 @@ public sealed class VIPPanel : FeaturePanel
         new VideoOffer(this, AdReason.Vip, btn_AD, greyBtn, "VIP", "升级VIP"),
         ComEventTypeEnum.FreshVIP, () => Rise(atMost: 1));
 
+    /// <summary>Rises one level, if the videos for it are there.</summary>
+    static bool CheckElevateVIP()
+    {
+        if (!CanRise)
+            return false;
+        Save.RewardAdTimes -= VideosNeeded;
+        Save.income += Config.VIP_Gold;
+        Save.VIPLevel++;
+        return true;
+    }
+
     void Rise(int atMost)
     {
         int DiamondGet = 0;
-        for (; atMost > 0 && CanRise; atMost--)
-        {
-            Save.RewardAdTimes -= VideosNeeded;
-            Save.income += Config.VIP_Gold;
-            DiamondGet += DiamondsPerLevel * ++Save.VIPLevel;
-        }
+        for (; atMost > 0 && CheckElevateVIP(); atMost--)
+            DiamondGet += DiamondsPerLevel * Save.VIPLevel;
         if (DiamondGet != 0)
         {
             ComposeGameController.AnnounceIncomeChange();

@@ -31,7 +31,7 @@ public static class AdRewards
         [AdReason.DailyGift] = (DailyAdGift, null),
     };
 
-    public static void Dispatch()
+    public static void OnRewardedVideoReceivedRewardEvent()
     {
         Log.Error("当前广告的回调为：" + (int)GameManager.Instance.WhitchAds);
         Save.WatchAdTimes++;

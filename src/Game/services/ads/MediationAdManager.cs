@@ -5,8 +5,9 @@ namespace FerroWind.Game;
 /// </summary>
 public sealed partial class MediationAdManager : Component, IAdManager
 {
-    const string BannerUnit = "5e0a2c7d84f94b1a9c3e6d0f72a1b8c5", InterstitialUnit = "d27f4a9e0c5b4e83a1f6b2d9c04e7a31";
-    const string VideoUnit = "8a1e5f0b3d7c4926be4a0c8f15d3e972";
+    const string _bannerAdUnits = "5e0a2c7d84f94b1a9c3e6d0f72a1b8c5";
+    const string _interstitialAdUnits = "d27f4a9e0c5b4e83a1f6b2d9c04e7a31";
+    const string _rewardedRichMediaAdUnits = "8a1e5f0b3d7c4926be4a0c8f15d3e972";
     const int waitSecond = 5;
 
     Routine? bannerC, interstitialC, rewardC;
@@ -25,7 +26,7 @@ public sealed partial class MediationAdManager : Component, IAdManager
             return;
         getVideo = false;
         Log.Error("ShowRewardVideo");
-        Network.ShowVideo(VideoUnit);
+        Network.ShowVideo(_rewardedRichMediaAdUnits);
         Net_CGame.Instance.ADPlayEvent(Constant.Ad_Type_Reward);
     }
 
@@ -33,38 +34,38 @@ public sealed partial class MediationAdManager : Component, IAdManager
     {
         if (AdManager.AreAdsBoughtAway)
             return;
-        Network.ShowInterstitial(InterstitialUnit);
+        Network.ShowInterstitial(_interstitialAdUnits);
         Net_CGame.Instance.ADPlayEvent(Constant.Ad_Type_Interstitial);
     }
 
-    public void CreateBanner() => Network.CreateBanner(BannerUnit);
+    public void CreateBanner() => Network.CreateBanner(_bannerAdUnits);
 
     public void ShowBanner()
     {
         if (!AdManager.AreAdsBoughtAway)
-            Network.ShowBanner(BannerUnit, true);
+            Network.ShowBanner(_bannerAdUnits, true);
     }
 
-    public void HideBanner() => Network.ShowBanner(BannerUnit, false);
+    public void HideBanner() => Network.ShowBanner(_bannerAdUnits, false);
 
-    public void DestoryBanner() => Network.DestroyBanner(BannerUnit);
+    public void DestoryBanner() => Network.DestroyBanner(_bannerAdUnits);
 
     protected override void OnCreate() => Network.Reported += Handle;
 
     protected override void OnStart()
     {
-        Network.Initialise(VideoUnit);
-        Network.Initialise(InterstitialUnit);
+        Network.Initialise(_rewardedRichMediaAdUnits);
+        Network.Initialise(_interstitialAdUnits);
         CreateInterstitial();
         RequestVideo();
     }
 
-    static void CreateInterstitial() => Network.RequestInterstitial(InterstitialUnit);
+    static void CreateInterstitial() => Network.RequestInterstitial(_interstitialAdUnits);
 
     static void RequestVideo()
     {
         Log.Error("请求原生激励");
-        Network.RequestVideo(VideoUnit);
+        Network.RequestVideo(_rewardedRichMediaAdUnits);
     }
 
     static string? TraceOf(AdEvent report) => report.Kind switch
@@ -106,7 +107,7 @@ public sealed partial class MediationAdManager : Component, IAdManager
                 rewardC = Later(RequestVideo, replacing: rewardC);
                 break;
             case AdEventKind.RewardReceived:
-                AdRewards.Dispatch();
+                AdRewards.OnRewardedVideoReceivedRewardEvent();
                 break;
             case AdEventKind.NativeLoaded:
                 OnNativeLoadHandler(report.Unit, report.Native);

@@ -150,6 +150,6 @@ public sealed class RegionalAdManager : Component, IAdManager
         Log.Error("RewardAdClosed " + isAdPlaying);
         (getVideo, isAdPlaying, rewardAd) = (false, false, null);
         LoadVideo();
-        AdRewards.Dispatch();
+        AdRewards.OnRewardedVideoReceivedRewardEvent();
     }
 }

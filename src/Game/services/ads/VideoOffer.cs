@@ -8,7 +8,7 @@ namespace FerroWind.Game;
 public sealed class VideoOffer(
     Component owner, AdReason reason, IInScene live, IInScene grey, string loggedReason, string position)
 {
-    Routine? waiting;
+    Routine? WaitAd;
 
     public IInScene Live => live;
     public string LoggedReason { get; set; } = loggedReason;
@@ -32,7 +32,7 @@ public sealed class VideoOffer(
     /// <summary>Runs when the wait has ended without a video.</summary>
     public Action? OnNoVideo { get; init; }
 
-    public bool IsWaiting => waiting is { IsRunning: true };
+    public bool IsWaiting => WaitAd is { IsRunning: true };
 
     /// <summary>For the moment that the button comes on show.</summary>
     public void Present()
@@ -54,7 +54,7 @@ public sealed class VideoOffer(
         {
             StopWaiting();
             Help.SetBtnState(false, live, grey);
-            waiting = owner.StartRoutine(Help.WaitToShowVideo(WaitEnd));
+            WaitAd = owner.StartRoutine(Help.WaitToShowVideo(WaitEnd));
             OnWaiting?.Invoke();
             return;
         }
@@ -64,7 +64,7 @@ public sealed class VideoOffer(
     }
 
     /// <summary>So that no video starts after its panel has gone.</summary>
-    public void StopWaiting() => waiting?.Stop();
+    public void StopWaiting() => WaitAd?.Stop();
 
     void WaitEnd()
     {
