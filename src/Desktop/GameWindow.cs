@@ -21,6 +21,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        // Through XInput2, a click that the window manager passes on arrives twice.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         // Merely looking for a Wayland server that is not there prints errors.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");

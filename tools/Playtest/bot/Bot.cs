@@ -8,10 +8,13 @@ public sealed partial class Bot(Playtest game, int seed = 1)
 {
     public const double ReactionSeconds = 0.2;
 
-    long framesPlayed;
+    long framesPlayed, lastTouchFrame;
 
     /// <summary>The minutes of play after which each gun level was first owned.</summary>
     public SortedDictionary<int, double> MinutesToGun { get; } = [];
+
+    /// <summary>The longest that the hand has rested.</summary>
+    public double LongestIdleSeconds { get; private set; }
 
     public double MinutesPlayed => framesPlayed * (double)Playtest.FrameSeconds / TimeSpan.SecondsPerMinute;
 
@@ -28,7 +31,13 @@ public sealed partial class Bot(Playtest game, int seed = 1)
         game.AfterFrame -= CountFrame;
     }
 
-    void CountFrame() => framesPlayed++;
+    void CountFrame()
+    {
+        framesPlayed++;
+        if ((game.Run.Overlay ?? game.Run).Input.Pointer.IsDown)
+            lastTouchFrame = framesPlayed;
+        LongestIdleSeconds = Math.Max(LongestIdleSeconds, (framesPlayed - lastTouchFrame) * Playtest.FrameSeconds);
+    }
 
     void Act()
     {

@@ -46,6 +46,7 @@ static class BotCommand
             ["levels_lost"] = bot.LevelsLost,
             ["most_hits_on_a_target"] = bot.MostHits,
             ["longest_boss_seconds"] = Math.Round(bot.LongestBossSeconds, 1),
+            ["longest_idle_seconds"] = Math.Round(bot.LongestIdleSeconds, 1),
             ["exceptions"] = exceptions,
         };
     }

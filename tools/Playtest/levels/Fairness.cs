@@ -5,7 +5,8 @@ namespace FerroWind.Tools;
 /// <summary>How a barrier treats the line of fire, found by letting it run and casting a ray in every frame.</summary>
 /// <param name="BlockedShare">Of the whole time.</param>
 /// <param name="LongestWait">Seconds from one opening that is long enough to the next.</param>
-public sealed record Fairness(double BlockedShare, double LongestWait, double LongestOpening, int MostDiamonds)
+/// <param name="ShortestOpening">Seconds between two blocks. A mere blink of an opening lures the player into a barrier.</param>
+public sealed record Fairness(double BlockedShare, double LongestWait, double ShortestOpening, int MostDiamonds)
 {
     /// <summary>A shorter opening is luck, not a chance.</summary>
     public const double OpeningSeconds = 0.25;
@@ -40,7 +41,7 @@ public sealed record Fairness(double BlockedShare, double LongestWait, double Lo
 
     public override string ToString() =>
         $"blocked {BlockedShare:P0}, longest wait {LongestWait:F2} s, "
-        + $"longest opening {LongestOpening:F2} s, {MostDiamonds} diamonds";
+        + $"shortest opening {ShortestOpening:F2} s, {MostDiamonds} diamonds";
 
     static void Show(LevelBarrierRenderCollection set, float speed)
     {
@@ -53,18 +54,20 @@ public sealed record Fairness(double BlockedShare, double LongestWait, double Lo
         const int Frames = (int)(TrialSeconds * Clock.FramesPerSecond);
         var hits = new List<RayHit>();
         int blocked = 0, diamonds = 0;
-        double open = 0, waited = 0, longestWait = 0, longestOpening = 0;
+        double open = 0, waited = 0, longestWait = 0, shortestOpening = TrialSeconds;
         for (int frame = 0; frame < Frames; frame++)
         {
             run.Frame(Playtest.FrameSeconds);
             Rays.CastAll(LineOfFire.InChunk, Reach, hits);
             bool isBlocked = hits.Exists(hit => hit.Object.Tag == Tags.Barrier);
+            if (isBlocked && blocked > 0 && open > 0)
+                shortestOpening = Math.Min(shortestOpening, open);
             blocked += isBlocked ? 1 : 0;
             diamonds = isBlocked ? diamonds : Math.Max(diamonds, hits.Count(hit => hit.Object.Tag == Tags.Diamond));
             open = isBlocked ? 0 : open + Playtest.FrameSeconds;
             waited = open >= OpeningSeconds ? 0 : waited + Playtest.FrameSeconds;
-            (longestWait, longestOpening) = (Math.Max(longestWait, waited), Math.Max(longestOpening, open));
+            longestWait = Math.Max(longestWait, waited);
         }
-        return new Fairness((double)blocked / Frames, longestWait, longestOpening, diamonds);
+        return new Fairness((double)blocked / Frames, longestWait, shortestOpening, diamonds);
     }
 }

@@ -18,7 +18,7 @@ static class Contraptions
     public static SceneObject Balloon() => Group(Drum(0, radius: 0.6f), Piece(balloon => balloon
         .Striped(Vector3.Zero, Outline(0, -0.7f, 0.16f, -0.7f, 0.5f, -0.15f, 0.58f, 0.2f, 0.42f, 0.55f, 0, 0.7f),
             10, Paint, Color.White)
-        .Block(new(0, -0.85f, 0), new(0.26f, 0.22f, 0.26f), Wood.Mid, bevel: 0.03f))
+        .Block(new(0, -0.8f, 0), new(0.26f, 0.26f, 0.26f), Wood.Mid, bevel: 0.03f))
         .Driven(new ItemThrow { dir = ItemThrow.ThrowDirection.Y, MoveDis = 5.6f, TotalTime = 3.2f, WaitTime = 0.35f })
         .Named(ItemThrow.BalloonName).At(0, -0.42f, 0));
 

@@ -68,8 +68,8 @@ static class Sliders
             .Patrolling(new Stop(0, 0, 0.35f, Rest: 1.1f), new Stop(0.46f, 0, 0.35f, Rest: 0.15f))).Turned(0, 0, 72 * i + 90)));
 
     public static SceneObject Crossfire() => Group(Gantry(top: 1.5f), Rails(),
-        OnTrolley(Piece(box => box.Crate(0.62f))).Shuttling(1.1f, 1.9f),
-        Group(Group(Piece(box => box.Crate(0.62f)), Fixture(wire => wire.Rod(new(0, 0.3f, 0), new(0, 0.5f, 0), 0.05f, Gold.Mid)))
+        OnTrolley(Piece(box => box.Crate(0.74f))).Shuttling(1.1f, 1.9f),
+        Group(Group(Piece(box => box.Crate(0.74f)), Fixture(wire => wire.Rod(new(0, 0.3f, 0), new(0, 0.5f, 0), 0.05f, Gold.Mid)))
             .Patrolling(new Stop(0, 0, 1.9f), new Stop(0, 1.05f, 1.9f))).At(0, 0, -0.45f));
 
     public static SceneObject Tumbler()
