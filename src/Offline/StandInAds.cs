@@ -55,11 +55,12 @@ public sealed class StandInAds : IAdMediation, IRegionalAds
 
     public void Start(string setup, Action ready, Action<string> pauseGame) => Loading.Answer(ready, ready);
 
-    public void Load(RegionalAdSlot slot, Action<IRegionalAd> loaded, Action cached, Action<string> failed) => Loading.Answer(() =>
-    {
-        loaded(new RegionalAd(slot.Kind));
-        cached();
-    }, () => failed(NoFill));
+    public void Load(RegionalAdSlot slot, Action<IRegionalAd> loaded, Action cached, Action<string> failed) =>
+        Loading.Answer(() =>
+        {
+            loaded(new RegionalAd(slot.Kind));
+            cached();
+        }, () => failed(NoFill));
 
     sealed class RegionalAd(RegionalAdKind kind) : IRegionalAd
     {

@@ -88,9 +88,10 @@ static class CelebrationContent
 
     static Text RewardAmount() => Label(Style.Figure, 216);
 
-    static SceneObject Reward(string art, Color ground, string nameKey, out Text amount) => Card(RewardWidth, 310, ground).Holding(
-        Picture(art, 160).At(0, 56), (amount = RewardAmount()).At(0, -56),
-        Label(nameKey, Style.Body.Sized(30), 220).At(0, -112));
+    static SceneObject Reward(string art, Color ground, string nameKey, out Text amount) =>
+        Card(RewardWidth, 310, ground).Holding(
+            Picture(art, 160).At(0, 56), (amount = RewardAmount()).At(0, -56),
+            Label(nameKey, Style.Body.Sized(30), 220).At(0, -112));
 
     static SceneObject GunCard(Color ground, Shades badge, out Image picture, out Text level, out Text name) =>
         Card(370, 390, ground).Holding(
