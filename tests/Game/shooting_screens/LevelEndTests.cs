@@ -152,4 +152,31 @@ public class LevelEndTests
         Assert.Equal((VideoLevel, kept), (game.Save.shootingLevel, game.Save.DiamondNum));
         Assert.Equal(kept, game.Restart().Save.DiamondNum);
     }
+
+    [Theory]
+    [InlineData(false, 4)]
+    [InlineData(true, 8)]
+    public void The_diamond_videos_credit_the_tally_and_play_the_level_again(bool doubled, int diamonds)
+    {
+        using var game = At(VideoLevel);
+        game.Tally.Diamond = 4;
+        var panel = game.DeclareLost();
+        Help.SetBtnState(true, panel.DiamondCon, panel.CommonCon);
+
+        game.WaitForVideo().Wait(0.5).Tap(doubled ? panel.DiamondAD : panel.DiamondReset).WatchVideo().WaitForLevel();
+
+        Assert.Equal((diamonds, VideoLevel, false), (game.Save.DiamondNum, game.Save.shootingLevel, panel.Exists()));
+    }
+
+    [Fact]
+    public void A_tap_on_the_bare_end_screen_plays_the_level_again()
+    {
+        using var game = At(VideoLevel);
+        var first = Player._instance;
+        UIManager._instance.OpenPanel(PanelType.GameOverPanel);
+
+        game.Tap(game.Wait(0.5).Find<GameOverPanel>().OverImage).WaitForLevel();
+
+        Assert.NotSame(first, Player._instance);
+    }
 }
