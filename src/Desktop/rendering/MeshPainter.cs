@@ -7,7 +7,7 @@ namespace FerroWind.Desktop;
 /// <summary>Draws meshes: their lit faces, their outlines and their shadows.</summary>
 sealed class MeshPainter
 {
-    const long BudgetBytes = 24 << 20;
+    const long BudgetBytes = 12 << 20;
     const float DimmestAmbient = 0.4f, SpotlightStrength = 1.45f, ShadowHeight = 0.03f;
 
     // Outlines thin out beyond this distance, or far things would be all ink.

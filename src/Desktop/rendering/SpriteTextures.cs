@@ -9,7 +9,7 @@ readonly record struct SpriteTexture(uint Handle, Vector2 Pixels, int Margin);
 /// <summary>Paints each sprite once for each size that it is shown at, on the CPU, and keeps it as a texture.</summary>
 sealed class SpriteTextures
 {
-    const int BudgetPerScreenPixel = 64;
+    const int BudgetPerScreenPixel = 48;
 
     readonly GL gl;
     readonly float scale;

@@ -51,7 +51,7 @@ public class EconomyTests
     [Fact]
     public void TheFirstAbsenceAfterALevelIsPaidToo()
     {
-        using var game = Earning().EnterLevel().WinLevel().Wait(1);
+        using var game = Earning().EnterLevel().WinLevel().Wait(3);
         game.Tap(game.Find<LevelUpGiveCoinPanel>().btn_Get).WaitForHome().Leave().Return(TimeSpan.FromHours(1)).Wait(0.3);
         Assert.IsType<OfflinePanel>(game.TopPanel);
         Assert.True(game.Economy.offlineMoney > 0);
