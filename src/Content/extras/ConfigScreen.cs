@@ -18,7 +18,7 @@ static class ConfigScreen
             ("ConfigArenaScene", panel.Scene_Arena = DropDown(FieldWidth, listHeight: 230)),
             ("ConfigHealth", panel.InputHp = TextField("ConfigHealth", FieldWidth)),
         ];
-        var gun = GunButton(180, 120).Set(it => it.Holding(it.Label = Label(Style.Body.Sized(32), 60).At(56, -48)));
+        var gun = GunButton(180, 120).Holding(Shield(out var level, Palette.Blue).At(62, -40)).Set(it => it.Label = level);
         return
         [
             Row(panel.btn_FreeMove = Button("ConfigFreeMove", Palette.Blue), panel.btn_Sure = Button("Confirm", Palette.Green))

@@ -27,7 +27,7 @@ static class FailScreens
 
     /// <summary>The button carries the whole offer, so that all of it goes when the time is up.</summary>
     static Button Revive(TryAgainUI panel) => Button("Revive", Palette.Green, 560, 150, "video").At(0, -350).Holding(
-        Stage(720, 410, Palette.Blue, Picture("revive", 460, 370)).At(0, 526),
+        Stage(720, 410, Palette.Blue, Picture("revive", 470)).At(0, 526),
         panel.ReviveText = Label("ReviveOffer", Style.Body.Sized(52), 660).At(0, 250),
         panel.countDownSlider = Bar(Palette.Orange, 560, 44).At(10, 150).Holding(Picture("clock", 76).At(Anchor.Left, 0, 0)));
 
@@ -41,5 +41,7 @@ static class FailScreens
         .Holding(Picture(icon, 116).At(0, 38), Label(key, Style.Heading.Sized(46), 260).At(0, -56));
 
     static SceneObject Outcome(string titleKey, string art, Shades ribbon) => Frame(titleKey, FrameWidth, 760, ribbon).Hidden()
-        .Holding(Column(44, Stage(760, 420, Palette.Violet, Picture(art, 330)), Label("TapToPlayAgain", Style.Body.Sized(48))).At(0, -20));
+        .Holding(Column(44,
+            Stage(760, 420, Palette.Violet, Picture(art, 330)),
+            Label("TapToPlayAgain", Style.Body.Sized(48))).At(0, -20));
 }

@@ -53,7 +53,7 @@ static class FightDisplay
         static Image Medal(out Text number) => Picture(new Plate(dyeable.Mid, 50) { Top = dyeable.Light }, 100, 100)
             .Holding(number = Label(Style.Heading.Sized(48), 82));
         return Area("Progress").Holding(
-            ui.NotTooSlider = Bar(Palette.Navy, Width, 44),
+            ui.NotTooSlider = Bar(Palette.Navy, Width, 44, Palette.Ink),
             ui.HasPassedSlider = BareBar(Width - 6, 38).Holding(new Notches().Sized(Width - 6, 18)),
             ui.LevelPassed = Medal(out ui.currentLevelText).At(-Width / 2 - 30, 0),
             ui.LevelNext = Medal(out ui.nextLevelText).At(Width / 2 + 30, 0));

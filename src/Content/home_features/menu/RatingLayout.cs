@@ -24,7 +24,8 @@ static class RatingLayout
     ]);
 
     static SceneObject Page(Image picture, string textKey, params SceneObject[] controls) =>
-        Column(26, [Stage(760, 340, Palette.Blue, picture), Label(textKey, Style.Body.Sized(46), 780, 116), .. controls]).Named(textKey);
+        Column(26, [Stage(760, 340, Palette.Blue, picture), Label(textKey, Style.Body.Sized(46), 780, 116), .. controls])
+            .Named(textKey);
 
     static Button Confirm() => Button("Confirm", Palette.Green);
 

@@ -44,7 +44,7 @@ static class BoostScreens
     public static Template OfflineIncome() => Popup<OfflinePanel>("OfflineTitle", 1000, panel =>
     [
         Column(
-            Prize(Picture("offline", 360), 360),
+            Stage(760, 370, Palette.Navy, Picture("offline", 340)),
             Label("OfflineHint", Style.Note.Sized(40), 760),
             Pill(600, 124).Holding(panel.text_TotalMoney = Label(Style.Amount.Colored(Palette.Gold.Mid), 540).After("coin")),
             Area("Gap"),

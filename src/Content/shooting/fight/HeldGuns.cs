@@ -67,7 +67,6 @@ static class HeldGuns
         float scale = MathF.Min(length / bounds.Size.Z, TallestGun / bounds.Size.Y);
         var place = new Vector3(0, BarrelHeight - model.Muzzle.Y * scale, -model.Grip.Z * scale);
         var body = new MeshRenderer { Mesh = model.Mesh, Material = { OutlineWidth = OutlineWidth } }.At(place).Scaled(scale);
-        body.Material.Spotlit = true;
         if (isGrand)
             body.With(new GunsLiuGuang { width = 0.07f, offestX = bounds.Size.Z * 0.7f, intervalTime = 1.6f });
         animator.InRealTime = true;

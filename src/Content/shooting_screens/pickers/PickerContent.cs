@@ -8,8 +8,9 @@ static class PickerContent
 
     const float StageHeight = 900;
 
+    // The place in the middle doubles in size, so its padlock is painted large enough for that.
     static readonly Template place = new("Item", () => Area("Item", 340, 300).With(new HitArea(), new Button())
-        .Holding(Picture("lock", 64).Named("Lock")));
+        .Holding(Picture("lock", 128).Scaled(0.5f).Named("Lock")));
 
     static readonly ParticleStyle chosen = new(Art.Get("star"), Art.Get("sparkle"))
     {
