@@ -79,9 +79,9 @@ static class StoreScreen
             row.Income = Label(Style.Note.Left(), TextWidth).After("coin").At(TextX, -46),
             row.Unlocked = Stamp("lock", "locked"),
             row.BuyButton = BuyButton(Palette.Green, "coin").At(ButtonX, -4),
-            row.DiscountBg = Badge(out row.DiscountText, Palette.Red, 156, 44).At(ButtonX + 48, 70).Turned(0, 0, -4)
-                .Holding(Label("StoreOff", Style.Caption.Sized(26), 62).At(36, 0)));
-        row.DiscountText.Sized(70, 36).At(-32, 0);
+            row.DiscountBg = Badge(out row.DiscountText, Palette.Red, 176, 50).At(ButtonX + 42, 72).Turned(0, 0, -4)
+                .Holding(Label("StoreOff", Style.Caption.Sized(30), 70).At(40, 0)));
+        row.DiscountText.Sized(78, 40).At(-38, 0);
         return row;
     }
 

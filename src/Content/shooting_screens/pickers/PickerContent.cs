@@ -61,14 +61,7 @@ static class PickerContent
         panel.Item = place;
         return
         [
-            Picture(new Plate(Palette.Blue.Light, 0, 10) { Top = Palette.Blue.Dark }, Screen.Width + 20, StageHeight)
-                .At(0, RowY - 50).Holding(
-                    Layer("Rays").Stretched(5).With(new Clipper()).Holding(Sunburst(1300, Color.White.WithAlpha(0.7f)).At(0, 50)),
-                    Picture(new Plate(Palette.Navy.Light, 0) { Top = Palette.Blue.Mid }, Screen.Width + 20, 130)
-                        .At(Anchor.Bottom, 0, 65),
-                    Trim().At(Anchor.Top, 0, 0),
-                    Trim().At(Anchor.Bottom, 0, 0),
-                    Picture("pedestal", 640, 244).At(0, -306)),
+            Showroom().At(0, RowY - 50),
             panel.scroll.At(0, RowY),
             panel.selectParticle = new ParticleEmitter { Style = chosen }.Named("Chosen").Object.At(0, RowY),
             Ribbon("PickerTitle", Palette.Red, 600).At(0, RowY + 410),
@@ -79,6 +72,18 @@ static class PickerContent
                     .At(0, ButtonSkin.Lip / 2),
                 panel.LockedTips = Label("PickerLocked", Style.Caption.Sized(42).Colored(Palette.Gold.Mid), 960).At(0, -122)),
         ];
+    }
+
+    static SceneObject Showroom()
+    {
+        const float Width = Screen.Width + 20, FloorHeight = 130, WallHeight = StageHeight - FloorHeight;
+        return Area("Showroom", Width, StageHeight).Holding(
+            Picture(new Plate(Palette.Blue.Light, 0, 0) { Top = Palette.Blue.Dark }, Width, WallHeight).At(0, FloorHeight / 2)
+                .With(new Clipper()).Holding(Sunburst(1300, Color.White.WithAlpha(0.7f)).At(0, -15)),
+            Picture(new Plate(Palette.Navy.Light, 0) { Top = Palette.Blue.Mid }, Width, FloorHeight).At(0, -WallHeight / 2),
+            Trim().At(Anchor.Top, 0, 0),
+            Trim().At(Anchor.Bottom, 0, 0),
+            Picture("pedestal", 640, 244).At(0, -306));
     }
 
     static Image Trim() => Picture(new Plate(Palette.Gold.Dark, 0) { Top = Palette.Gold.Light }, Screen.Width + 20, 22);
