@@ -30,7 +30,7 @@ sealed class ShopShots : IGalleryChapter
 
     static void SomeDaysIn(SaveDataCom save)
     {
-        (save.MaxGunLevel, save.PlayerLevel, save.CoinsNum, save.DiamondNum) = (12, 4, 8.27e6, 245);
+        (save.MaxGunLevel, save.PlayerLevel, save.CoinsNum, save.DiamondNum) = (12, 4, 2.48e7, 245);
         (save.Card1Level, save.Card2Level, save.SignInTimes, save.VIPLevel, save.RewardAdTimes) = (2, 1, 2, 2, 3);
         save.LastSpeedTime = 700;
         save.SpaceUseList = [11, 9, 8, .. Enumerable.Repeat(Constant.EmptyCell, 9)];
