@@ -5,7 +5,8 @@ static class Embedded
 {
     // A build on Windows names them with backslashes.
     static readonly Dictionary<string, string> resourceByPath =
-        typeof(Embedded).Assembly.GetManifestResourceNames().Order(StringComparer.Ordinal).ToDictionary(name => name.Replace('\\', '/'));
+        typeof(Embedded).Assembly.GetManifestResourceNames().Order(StringComparer.Ordinal)
+            .ToDictionary(name => name.Replace('\\', '/'));
 
     public static IEnumerable<string> PathsUnder(string folder) =>
         resourceByPath.Keys.Where(path => path.StartsWith(folder, StringComparison.Ordinal));

@@ -26,7 +26,9 @@ public static class GameContent
 
     public static AssetLibrary Library { get; } = Gather();
 
-    /// <summary>Parses the art, synthesises the sounds and builds the models ahead of need. It is meant for another thread.</summary>
+    /// <summary>
+    /// Parses the art, synthesises the sounds and builds the models ahead of need. It is meant for another thread.
+    /// </summary>
     public static void Prepare()
     {
         foreach (var sprite in Art.All)
@@ -35,8 +37,9 @@ public static class GameContent
             _ = clip.Samples;
         for (int level = 1; level <= Constant.GunCount; level++)
             GunModel.Of(level);
-        foreach (var template in BarrierContent.Obstacles.Concat([.. BarrierContent.Diamonds, .. TargetContent.Targets, .. TargetContent.Bosses]))
-            template.Draft();
+        List<Template> models =
+            [.. BarrierContent.Obstacles, .. BarrierContent.Diamonds, .. TargetContent.Targets, .. TargetContent.Bosses];
+        models.ForEach(model => model.Draft());
         // Parsing and synthesis leave far more garbage than play ever does. Hand it back to the system.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }

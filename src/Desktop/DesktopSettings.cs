@@ -28,7 +28,8 @@ public sealed record DesktopSettings(string DataDir, GameSettings Game)
 
         Uri? Address(string name, string rule, Func<Uri, bool> allowsPlainHttp) =>
             Value(name) is not { } text ? null
-            : Uri.TryCreate(text, UriKind.Absolute, out var uri) && (uri.Scheme == "https" || uri.Scheme == "http" && allowsPlainHttp(uri)) ? uri
+            : Uri.TryCreate(text, UriKind.Absolute, out var uri)
+                && (uri.Scheme == "https" || uri.Scheme == "http" && allowsPlainHttp(uri)) ? uri
             : throw Bad(name, rule);
 
         var game = new GameSettings
@@ -43,7 +44,8 @@ public sealed record DesktopSettings(string DataDir, GameSettings Game)
         if (game.SaveKey.Length != GameSettings.SaveKeyLength || !Ascii.IsValid(game.SaveKey))
             throw Bad("SaveKey", $"{GameSettings.SaveKeyLength} ASCII characters");
 
-        string userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        string userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData,
+            Environment.SpecialFolderOption.DoNotVerify);
         string dataDir = Value("DataDir") ?? Path.Combine(userData, "FerroWind");
         return File.Exists(dataDir) ? throw Bad("DataDir", "a folder") : new DesktopSettings(Path.GetFullPath(dataDir), game);
     }

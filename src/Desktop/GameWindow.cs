@@ -34,8 +34,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         height ??= FittingHeight();
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        window = SDL_CreateWindow(Title, (int)(height * Aspect), height.Value, hidden ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags);
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        window = SDL_CreateWindow(Title, (int)(height * Aspect), height.Value,
+            hidden ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags);
         if (window is null || SDL_GL_CreateContext(window) is null)
             throw new CannotStartException("Ferro Wind needs OpenGL 3.3, which this display does not offer.");
         SDL_SetWindowMinimumSize(window, (int)(SmallestHeight * Aspect), SmallestHeight);
@@ -50,7 +52,8 @@ public sealed unsafe class GameWindow : IDisposable
         {
             int width, height;
             SDL_GetWindowSizeInPixels(window, &width, &height);
-            int fitted = Math.Max(2, Math.Min(height, (int)MathF.Round(width / Aspect))), across = (int)MathF.Round(fitted * Aspect);
+            int fitted = Math.Max(2, Math.Min(height, (int)MathF.Round(width / Aspect)));
+            int across = (int)MathF.Round(fitted * Aspect);
             return new PixelBox((width - across) / 2, (height - fitted) / 2, across, fitted);
         }
     }
@@ -79,7 +82,8 @@ public sealed unsafe class GameWindow : IDisposable
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         icon.Paint(canvas, new Vector2(IconSize));
-        var surface = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(),
+            bitmap.RowBytes);
         SDL_SetWindowIcon(window, surface);
         SDL_DestroySurface(surface);
     }
@@ -88,7 +92,8 @@ public sealed unsafe class GameWindow : IDisposable
     public Vector2 ToScreen(float x, float y)
     {
         var box = GameBox;
-        Vector2 fraction = (new Vector2(x, y) * SDL_GetWindowPixelDensity(window) - new Vector2(box.X, box.Y)) / new Vector2(box.Width, box.Height);
+        Vector2 pixel = new Vector2(x, y) * SDL_GetWindowPixelDensity(window);
+        Vector2 fraction = (pixel - new Vector2(box.X, box.Y)) / new Vector2(box.Width, box.Height);
         return Screen.Area.At(fraction with { Y = 1 - fraction.Y });
     }
 
@@ -103,8 +108,10 @@ public sealed unsafe class GameWindow : IDisposable
         var box = GameBox;
         float density = SDL_GetWindowPixelDensity(window), scale = box.Height / density / Screen.Height;
         Rect place = field.Object.ScreenRect;
-        Vector2 corner = new Vector2(box.X, box.Y) / density + new Vector2(place.Min.X - Screen.Area.Min.X, Screen.Area.Max.Y - place.Max.Y) * scale;
-        var area = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = (int)(place.Size.X * scale), h = (int)(place.Size.Y * scale) };
+        Vector2 corner = new Vector2(box.X, box.Y) / density
+            + new Vector2(place.Min.X - Screen.Area.Min.X, Screen.Area.Max.Y - place.Max.Y) * scale;
+        Vector2 size = place.Size * scale;
+        var area = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X, h = (int)size.Y };
         SDL_SetTextInputArea(window, &area, 0);
         SDL_StartTextInput(window);
     }

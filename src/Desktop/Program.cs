@@ -16,7 +16,8 @@ static class Program
         catch (CannotStartException refusal)
         {
             // Whoever started the game from a terminal or a script reads it there, and is not kept waiting by a box.
-            GameWindow.Tell(refusal.Message, inBox: Environment.GetEnvironmentVariable("TERM") is null && !Console.IsErrorRedirected);
+            bool isRead = Environment.GetEnvironmentVariable("TERM") is not null || Console.IsErrorRedirected;
+            GameWindow.Tell(refusal.Message, inBox: !isRead);
             return 1;
         }
     }

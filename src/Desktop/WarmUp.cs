@@ -3,7 +3,9 @@ using System.Runtime.CompilerServices;
 
 namespace FerroWind.Desktop;
 
-/// <summary>Does on other threads, while the window opens and the loading bar runs, what would later make a frame stumble.</summary>
+/// <summary>
+/// Does on other threads, while the window opens and the loading bar runs, what would later make a frame stumble.
+/// </summary>
 public static class WarmUp
 {
     const BindingFlags EveryMethod =

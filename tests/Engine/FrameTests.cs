@@ -9,7 +9,8 @@ public class FrameTests
     {
         using var bench = new Workbench(library =>
         {
-            library.AddScene("One", () => [Recorder("a", () => log.Add("sees " + Scenes.Find("b")?.Name)), Recorder("b").Holding(Recorder("c").Hidden())]);
+            library.AddScene("One", () =>
+                [Recorder("a", () => log.Add("sees " + Scenes.Find("b")?.Name)), Recorder("b").Holding(Recorder("c").Hidden())]);
             library.AddScene("Two", () => [Recorder("d")]);
         });
         bench.Run.Start("One");
@@ -20,7 +21,8 @@ public class FrameTests
         bench.Frames(2);
 
         Assert.Equal(
-            "create a, sees b, create b, start a, start b, frame a, frame b, destroy a, unloaded, create d, start d, frame b, frame d",
+            "create a, sees b, create b, start a, start b, frame a, frame b, destroy a, unloaded, "
+            + "create d, start d, frame b, frame d",
             string.Join(", ", log));
     }
 

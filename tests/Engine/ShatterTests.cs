@@ -14,7 +14,8 @@ public class ShatterTests
         {
             List<Mesh> pieces = [snowman];
             foreach (var normal in new[] { attempt == 0 ? Vector3.UnitX : dice.Direction(), dice.Direction(), dice.Direction() })
-                pieces = [.. pieces.Select(piece => MeshCutter.Cut(piece, Vector3.Zero, normal)).SelectMany(cut => new[] { cut.Front, cut.Back })];
+                pieces = [.. pieces.Select(piece => MeshCutter.Cut(piece, Vector3.Zero, normal))
+                    .SelectMany(cut => new[] { cut.Front, cut.Back })];
 
             // Only a closed mesh has the same volume from wherever it is measured.
             Assert.All(pieces, piece => Assert.Equal(Volume(piece, Vector3.Zero), Volume(piece, new Vector3(2, 3, -1)), 0.002));

@@ -7,7 +7,8 @@ sealed class Workbench : IDisposable
     {
         var library = new AssetLibrary();
         fill?.Invoke(library);
-        Run = new Runtime(new RunSetup(library, new Services()) { Seed = 1, Mixer = mixer, OnException = Exceptions.Add }).Enter();
+        Run = new Runtime(new RunSetup(library, new Services()) { Seed = 1, Mixer = mixer, OnException = Exceptions.Add })
+            .Enter();
     }
 
     public Runtime Run { get; }

@@ -5,7 +5,8 @@ sealed class Arguments(string[] words)
 {
     public string? Positional(int index) => words.TakeWhile(word => !word.StartsWith("--")).ElementAtOrDefault(index);
 
-    public string Text(string name, string fallback) => words.SkipWhile(word => word != "--" + name).Skip(1).FirstOrDefault(fallback);
+    public string Text(string name, string fallback) =>
+        words.SkipWhile(word => word != "--" + name).Skip(1).FirstOrDefault(fallback);
 
     public int Number(string name, int fallback) => int.Parse(Text(name, fallback.ToString()));
 }

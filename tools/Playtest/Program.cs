@@ -27,7 +27,8 @@ static class Program
             return 2;
         }
         var report = run(new Arguments(args[1..]));
-        Console.WriteLine(report.ToJsonString(new JsonSerializerOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }));
+        var readable = new JsonSerializerOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+        Console.WriteLine(report.ToJsonString(readable));
         return faultCounts.Any(count => report[count]?.GetValue<int>() > 0) ? 1 : 0;
     }
 }

@@ -17,7 +17,8 @@ static class FoundationContent
     static SceneObject[] FirstScene() =>
     [
         new SceneObject("Services").Set(it => it.KeepAcrossScenes())
-            .With(new SaveManagerCom(), new LogServerManager(), new Net_CGame(), new Net_Rank(), new iAPManager(), new DeepLink()),
+            .With(new SaveManagerCom(), new LogServerManager(), new Net_CGame(), new Net_Rank(), new iAPManager(),
+                new DeepLink()),
         new AdManager(),
         new ObjectPool(),
         new GameManager(),

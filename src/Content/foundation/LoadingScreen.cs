@@ -12,7 +12,8 @@ static class LoadingScreen
                 .With(new SetTextValue { TextK_V = [new() { key = "GameTagline", text = tagline }] })
                 .Holding(
                     Picture("loading_backdrop", 0).Stretched(),
-                    Label("GameTitle", Style.Praise.Sized(160), 980).At(0, 660).Turned(0, 0, 3).With(new Sway { Shift = new(0, 8, 0), Seconds = 3 }),
+                    Label("GameTitle", Style.Praise.Sized(160), 980).At(0, 660).Turned(0, 0, 3)
+                        .With(new Sway { Shift = new(0, 8, 0), Seconds = 3 }),
                     tagline.At(0, 510),
                     Column(28,
                         Card(860, 156, Palette.Cream.Mid).Holding(

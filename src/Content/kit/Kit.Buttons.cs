@@ -6,7 +6,8 @@ public static partial class Kit
     public static Button Button(Shades shades, float width, float height)
     {
         Sprite face = new ButtonSkin(shades);
-        return Pressable(Picture(face, width, height)).Set(it => (it.LiveFace, it.GreyFace) = (face, new ButtonSkin(Palette.Grey)));
+        return Pressable(Picture(face, width, height))
+            .Set(it => (it.LiveFace, it.GreyFace) = (face, new ButtonSkin(Palette.Grey)));
     }
 
     /// <summary>A button with the text of a language key, and named by that key.</summary>
@@ -42,8 +43,10 @@ public static partial class Kit
     {
         const float Height = 108;
         SceneObject Look(Shades shades, float height) => Picture(new TabSkin(shades), width, height).At(0, (height - Height) / 2)
-            .Holding(Label(key, Style.Heading.Sized(height * 0.46f), width - 44).Set(it => it.Icon = icon is null ? null : Art.Get(icon)));
-        return Toggled(key, width, Height, Look(Palette.Orange, Height), Look(Palette.Grey, Height - 14)).Set(it => it.IsExclusive = true);
+            .Holding(Label(key, Style.Heading.Sized(height * 0.46f), width - 44)
+                .Set(it => it.Icon = icon is null ? null : Art.Get(icon)));
+        return Toggled(key, width, Height, Look(Palette.Orange, Height), Look(Palette.Grey, Height - 14))
+            .Set(it => it.IsExclusive = true);
     }
 
     public static Toggle Switch(string name)

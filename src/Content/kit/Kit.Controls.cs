@@ -20,7 +20,8 @@ public static partial class Kit
     public static ScrollView ScrollList(float width, float height, SceneObject content, bool horizontal = false) =>
         ScrollList<ScrollView>(width, height, content, horizontal);
 
-    public static T ScrollList<T>(float width, float height, SceneObject content, bool horizontal = false) where T : ScrollView, new()
+    public static T ScrollList<T>(float width, float height, SceneObject content, bool horizontal = false)
+        where T : ScrollView, new()
     {
         // Room for the outlines of the first and the last row.
         content.Get<Layout>()?.Padding = 14;

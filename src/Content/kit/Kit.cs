@@ -39,10 +39,12 @@ public static partial class Kit
 
     /// <summary>A raised white plate: a row of a list, an offer.</summary>
     public static Image Card(float width, float height, Color? fill = null) =>
-        Picture(new Plate(fill ?? Color.White, 32) { Lip = Color.Lerp(fill ?? Palette.Cream.Dark, Palette.Wood.Dark, 0.2f) }, width, height);
+        Picture(new Plate(fill ?? Color.White, 32) { Lip = Color.Lerp(fill ?? Palette.Cream.Dark, Palette.Wood.Dark, 0.2f) },
+            width, height);
 
     /// <summary>A flat outlined plate: the bed of a list, the ground of a picture.</summary>
-    public static Image Well(float width, float height, Color? fill = null) => Picture(new Plate(fill ?? Palette.Cream.Dark), width, height);
+    public static Image Well(float width, float height, Color? fill = null) =>
+        Picture(new Plate(fill ?? Palette.Cream.Dark), width, height);
 
     /// <summary>A plate with round ends, dark unless told otherwise: the ground of a counter.</summary>
     public static Image Pill(float width, float height, Color? fill = null, float outline = 5) =>
@@ -57,10 +59,12 @@ public static partial class Kit
 
     /// <summary>The shield that carries a gun's level.</summary>
     public static Image Shield(out Text label, Shades shades, float size = 60) =>
-        Picture(new ShieldSkin(shades), size * 0.9f, size).Holding(label = Label(Style.Caption.Sized(size * 0.5f), size * 0.74f).At(0, 2));
+        Picture(new ShieldSkin(shades), size * 0.9f, size)
+            .Holding(label = Label(Style.Caption.Sized(size * 0.5f), size * 0.74f).At(0, 2));
 
     /// <summary>A slowly turning sunburst, to put behind a prize.</summary>
-    public static Image Sunburst(float size, Color? color = null) => Picture("rays", size).Tinted(color ?? Palette.Gold.Mid).With(new Spin());
+    public static Image Sunburst(float size, Color? color = null) =>
+        Picture("rays", size).Tinted(color ?? Palette.Gold.Mid).With(new Spin());
 
     /// <summary>A picture that floats before a sunburst.</summary>
     public static SceneObject Prize(Image picture, float height = 340, Color? rays = null) => Area("Prize", 700, height)
@@ -83,7 +87,8 @@ public static partial class Kit
 
     public static SceneObject Column(params IEnumerable<SceneObject> items) => Column(28, items);
 
-    public static SceneObject Column(float gap, params IEnumerable<SceneObject> items) => Arranged("Column", new StackLayout { Gap = gap }, items);
+    public static SceneObject Column(float gap, params IEnumerable<SceneObject> items) =>
+        Arranged("Column", new StackLayout { Gap = gap }, items);
 
     public static SceneObject Grid(int columns, Vector2 cell, float gap, params IEnumerable<SceneObject> items) =>
         Arranged("Grid", new GridLayout { Columns = columns, CellSize = cell, Gap = gap }, items);

@@ -74,7 +74,8 @@ public sealed record RibbonSkin(Shades Shades) : Sprite
         {
             canvas.Shape($"M{x - 50} {46 - y}L{x + 92} {58 - y}L{x + 56} {y - 22}L{x + 84} {y + 36}L{x - 56} {y + 22}Z",
                 Solid(Color.Lerp(Shades.Mid, Shades.Dark, 0.6f)), Line(Palette.Ink, 7));
-            canvas.Shape($"M{x} {y}L{x - 56} {y + 22}V{y - 14}Z", Solid(Color.Lerp(Shades.Dark, Palette.Ink, 0.5f)), Line(Palette.Ink, 6));
+            canvas.Shape($"M{x} {y}L{x - 56} {y + 22}V{y - 14}Z", Solid(Color.Lerp(Shades.Dark, Palette.Ink, 0.5f)),
+                Line(Palette.Ink, 6));
             canvas.Scale(-1, 1);
         }
         string band = $"M{-x} {-y}Q0 {-y - 40} {x} {-y}V{y}Q0 {y - 34} {-x} {y}Z";
@@ -106,7 +107,8 @@ public sealed record ShieldSkin(Shades Shades) : Sprite
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
         var (w, h) = (size.X, size.Y);
-        canvas.Shape($"M{w / 2} 0L{w} {h * 0.16f}V{h * 0.58f}Q{w} {h * 0.82f} {w / 2} {h}Q0 {h * 0.82f} 0 {h * 0.58f}V{h * 0.16f}Z",
+        canvas.Shape(
+            $"M{w / 2} 0L{w} {h * 0.16f}V{h * 0.58f}Q{w} {h * 0.82f} {w / 2} {h}Q0 {h * 0.82f} 0 {h * 0.58f}V{h * 0.16f}Z",
             Face(Shades.Light, Shades.Mid, 0, h), Line(Palette.Ink, 5));
     }
 }

@@ -1,6 +1,8 @@
 namespace FerroWind.Content;
 
-/// <summary>Decoration: bobs, rocks or breathes around the place where its object starts. Nothing else may move that object.</summary>
+/// <summary>
+/// Decoration: bobs, rocks or breathes around the place where its object starts. Nothing else may move that object.
+/// </summary>
 public sealed class Sway : Component
 {
     public Vector3 Shift, Degrees;

@@ -7,7 +7,8 @@ static class TableContent
 
     public static void Register(AssetLibrary library)
     {
-        foreach (string path in Embedded.PathsUnder(Root).Except(Embedded.PathsUnder(TextFolder)).Except(Embedded.PathsUnder(SheetFolder)))
+        foreach (string path in Embedded.PathsUnder(Root).Except(Embedded.PathsUnder(TextFolder))
+            .Except(Embedded.PathsUnder(SheetFolder)))
             library.AddLazy(Path.ChangeExtension(path[Root.Length..], null), () => Embedded.Read(path));
         library.AddLazy("Data/StrLanguage", JoinTexts);
 
@@ -15,10 +16,12 @@ static class TableContent
         {
             string name = Path.GetFileNameWithoutExtension(path);
             var pool = typeof(SheetPage).Assembly.GetType($"{typeof(SheetPage).Namespace}.{name}", throwOnError: true)!;
-            library.AddLazy(GetConst.RESOURCE_SHEETPATH + name, () => Activator.CreateInstance(pool, SheetPage.FromCsv(Embedded.Read(path)))!);
+            library.AddLazy(GetConst.RESOURCE_SHEETPATH + name, () =>
+                Activator.CreateInstance(pool, SheetPage.FromCsv(Embedded.Read(path)))!);
         }
     }
 
     // The language table is kept as one file for each area of the game.
-    static string JoinTexts() => $"[{string.Join(',', Embedded.PathsUnder(TextFolder).Select(path => Embedded.Read(path).Trim()[1..^1]))}]";
+    static string JoinTexts() =>
+        $"[{string.Join(',', Embedded.PathsUnder(TextFolder).Select(path => Embedded.Read(path).Trim()[1..^1]))}]";
 }

@@ -55,7 +55,8 @@ sealed class CanvasPass(GL gl, MeshPainter meshes, SpriteBatch batch) : IPainter
     void IPainter.Draw(MeshRenderer model, float alpha)
     {
         var bounds = model.WorldBounds;
-        var box = surfaces.ToPixels(new Rect(bounds.Min.XY(), bounds.Max.XY()).Grown(model.Material.OutlineWidth + 4).Intersect(clip));
+        var box =
+            surfaces.ToPixels(new Rect(bounds.Min.XY(), bounds.Max.XY()).Grown(model.Material.OutlineWidth + 4).Intersect(clip));
         if (box.Width == 0 || box.Height == 0)
             return;
         batch.Flush();
@@ -85,13 +86,16 @@ sealed class CanvasPass(GL gl, MeshPainter meshes, SpriteBatch batch) : IPainter
 
     void Scissor(PixelBox box) => gl.Scissor(box.X, box.Y, (uint)box.Width, (uint)box.Height);
 
-    /// <summary>From fractions of the sprite to pixels. One that is neither turned nor scaled lands on whole pixels, and stays sharp.</summary>
+    /// <summary>
+    /// From fractions of the sprite to pixels. One that is neither turned nor scaled lands on whole pixels, and stays sharp.
+    /// </summary>
     Matrix3x2 ToPixels(in SpriteQuad quad, SpriteTexture texture)
     {
         Vector2 corner = surfaces.ToPixels(Vector2.Transform(quad.Area.Min, quad.Transform));
         if (quad.Transform is { M11: 1, M12: 0, M21: 0, M22: 1 } && quad.Sprite is not null)
             return Matrix3x2.CreateScale(texture.Pixels) with { Translation = Vector2.Round(corner) };
-        return (Matrix3x2.CreateScale(quad.Area.Size) * quad.Transform * Matrix3x2.CreateScale(surfaces.Scale)) with { Translation = corner };
+        var stretch = Matrix3x2.CreateScale(quad.Area.Size) * quad.Transform * Matrix3x2.CreateScale(surfaces.Scale);
+        return stretch with { Translation = corner };
     }
 
     // A fan from the centre, in eighths of a turn, whose outer corners lie on the sprite's square.

@@ -1,7 +1,8 @@
 namespace FerroWind.Desktop;
 
 /// <summary>Keeps what was uploaded to the GPU. Over its budget, it frees what has gone unused the longest.</summary>
-sealed class GpuCache<TKey, TValue>(long budgetBytes, Func<TKey, (TValue Value, int Bytes)> upload, Action<TValue> free) where TKey : notnull
+sealed class GpuCache<TKey, TValue>(long budgetBytes, Func<TKey, (TValue Value, int Bytes)> upload, Action<TValue> free)
+    where TKey : notnull
 {
     readonly Dictionary<TKey, Entry> entries = [];
     long frame, bytes;
@@ -31,7 +32,8 @@ sealed class GpuCache<TKey, TValue>(long budgetBytes, Func<TKey, (TValue Value, 
     /// <summary>What the present frame has used stays.</summary>
     public void FreeDownTo(long targetBytes)
     {
-        foreach (var (key, entry) in entries.Where(pair => pair.Value.LastUsed < frame).OrderBy(pair => pair.Value.LastUsed).ToList())
+        foreach (var (key, entry) in entries.Where(pair => pair.Value.LastUsed < frame).OrderBy(pair => pair.Value.LastUsed)
+            .ToList())
         {
             if (bytes <= targetBytes)
                 return;

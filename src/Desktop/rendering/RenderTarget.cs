@@ -24,7 +24,8 @@ sealed class RenderTarget : IDisposable
     public static RenderTarget Plain(GL gl, int width, int height)
     {
         var target = new RenderTarget(gl) { Texture = gl.NewTexture(width, height) };
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, target.Texture, 0);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D,
+            target.Texture, 0);
         return target;
     }
 
@@ -42,7 +43,9 @@ sealed class RenderTarget : IDisposable
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        gl.BlitFramebuffer(from.X, from.Y, from.X + from.Width, from.Y + from.Height, to.X, to.Y, to.X + to.Width, to.Y + to.Height,
+        gl.BlitFramebuffer(
+            from.X, from.Y, from.X + from.Width, from.Y + from.Height,
+            to.X, to.Y, to.X + to.Width, to.Y + to.Height,
             ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 

@@ -32,7 +32,8 @@ sealed class ShaderProgram
 
     public unsafe void Set(string name, Matrix4x4 value) => gl.UniformMatrix4(Find(name), 1, false, &value.M11);
 
-    int Find(string name) => uniforms.TryGetValue(name, out int place) ? place : uniforms[name] = gl.GetUniformLocation(handle, name);
+    int Find(string name) =>
+        uniforms.TryGetValue(name, out int place) ? place : uniforms[name] = gl.GetUniformLocation(handle, name);
 
     void Attach(ShaderType type, string file)
     {

@@ -20,7 +20,8 @@ sealed class SpriteBatch(GL gl)
     }
 
     /// <summary>The colour as the shader wants it: premultiplied, and without alpha if it is to add light.</summary>
-    public static Vector4 Tint(Color color, bool glows = false) => new(color.ToVector().AsVector3() * color.A, glows ? 0 : color.A);
+    public static Vector4 Tint(Color color, bool glows = false) =>
+        new(color.ToVector().AsVector3() * color.A, glows ? 0 : color.A);
 
     public void Triangle(uint picture, Vertex a, Vertex b, Vertex c)
     {

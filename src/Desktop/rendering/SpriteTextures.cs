@@ -44,12 +44,14 @@ sealed class SpriteTextures
     {
         int margin = 1 + (int)MathF.Ceiling(wanted.Sprite.Bleed * scale);
         var pixels = new Vector2(wanted.Width, wanted.Height);
-        using var bitmap = new SKBitmap(wanted.Width + 2 * margin, wanted.Height + 2 * margin, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap =
+            new SKBitmap(wanted.Width + 2 * margin, wanted.Height + 2 * margin, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Translate(margin, margin);
         canvas.Scale(scale);
         wanted.Sprite.Paint(canvas, pixels / scale);
-        return (new SpriteTexture(gl.NewTexture(bitmap.Width, bitmap.Height, bitmap.GetPixels()), pixels, margin), bitmap.ByteCount);
+        return (new SpriteTexture(gl.NewTexture(bitmap.Width, bitmap.Height, bitmap.GetPixels()), pixels, margin),
+            bitmap.ByteCount);
     }
 }

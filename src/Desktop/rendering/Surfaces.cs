@@ -15,7 +15,8 @@ sealed class Surfaces(GL gl, int width, int height) : IDisposable
     /// <summary>The finished picture. The interface is drawn straight into it: its sprites are smooth already.</summary>
     public RenderTarget Picture { get; } = RenderTarget.Plain(gl, width, height);
 
-    public RenderTarget Solid { get; } = RenderTarget.Multisampled(gl, width, height, Math.Min(WantedSamples, gl.GetInteger(GLEnum.MaxSamples)));
+    public RenderTarget Solid { get; } =
+        RenderTarget.Multisampled(gl, width, height, Math.Min(WantedSamples, gl.GetInteger(GLEnum.MaxSamples)));
 
     /// <summary>Carries a mesh of the interface from <see cref="Solid"/> to its place in the drawing order.</summary>
     public RenderTarget Cutout { get; } = RenderTarget.Plain(gl, width, height);

@@ -79,10 +79,12 @@ sealed class WorldPass(GL gl, MeshPainter meshes, SpriteBatch batch) : IWorldPai
     void DrawSky(Camera camera, Color horizon, Color top, uint white)
     {
         Vector3 level = (camera.Object.Forward with { Y = 0 }).Unit();
-        float HeightOf(float slope) => camera.ToScreen(camera.Object.Position + level + Vector3.UnitY * slope).Y / (Screen.Height / 2f);
+        float HeightOf(float slope) =>
+            camera.ToScreen(camera.Object.Position + level + Vector3.UnitY * slope).Y / (Screen.Height / 2f);
         void Band(float from, Color lower, float to, Color upper) => batch.Quad(white,
             Corner(-1, from, lower), Corner(1, from, lower), Corner(1, to, upper), Corner(-1, to, upper));
-        static SpriteBatch.Vertex Corner(float x, float y, Color color) => new(new Vector3(x, y, 0.999999f), default, color.ToVector());
+        static SpriteBatch.Vertex Corner(float x, float y, Color color) =>
+            new(new Vector3(x, y, 0.999999f), default, color.ToVector());
 
         batch.Begin(Matrix4x4.Identity);
         gl.Disable(EnableCap.Blend);
@@ -101,7 +103,8 @@ sealed class WorldPass(GL gl, MeshPainter meshes, SpriteBatch batch) : IWorldPai
         {
             Vector2 painted = Image.Fitted(sprite.Sprite, new Vector2(PaintedSize));
             Vector2 half = painted / PaintedSize * sprite.Size / 2, turn = Vectors.OnCircle(sprite.Degrees);
-            Vector3 x = (right * turn.X + up * turn.Y) * half.X, y = (up * turn.X - right * turn.Y) * half.Y, at = sprite.Position;
+            Vector3 x = (right * turn.X + up * turn.Y) * half.X, y = (up * turn.X - right * turn.Y) * half.Y;
+            Vector3 at = sprite.Position;
             Vector4 tint = SpriteBatch.Tint(sprite.Color, sprite.Glows);
             batch.Quad(textures.Get(sprite.Sprite, painted).Handle,
                 new(at - x - y, new(0, 1), tint), new(at + x - y, new(1, 1), tint),

@@ -1,6 +1,8 @@
 namespace FerroWind.Engine;
 
-/// <summary>Where content is filed by path. It is filled once and then shared by every run, so nothing in it may change.</summary>
+/// <summary>
+/// Where content is filed by path. It is filled once and then shared by every run, so nothing in it may change.
+/// </summary>
 public sealed class AssetLibrary
 {
     readonly OrderedDictionary<string, Lazy<object>> byPath = [];

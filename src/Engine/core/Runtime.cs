@@ -109,7 +109,9 @@ public sealed class Runtime : IDisposable
         Scenes.FindAll<IDisposable>(includeInactive: true).ForEach(static holder => holder.Dispose());
     }
 
-    /// <summary>Suspends this run under a screen of the host's, such as an ad. The screen is built inside the overlay's run.</summary>
+    /// <summary>
+    /// Suspends this run under a screen of the host's, such as an ad. The screen is built inside the overlay's run.
+    /// </summary>
     public void ShowOverlay(Func<SceneObject> build)
     {
         if (Overlay is not null)

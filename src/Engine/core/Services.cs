@@ -8,7 +8,8 @@ public sealed class Services
     public static T Get<T>() where T : class => Runtime.Current.Setup.Services.Find<T>();
 
     public T Find<T>() where T : class =>
-        byType.GetValueOrDefault(typeof(T)) as T ?? throw new InvalidOperationException($"The host provides no {typeof(T).Name}.");
+        byType.GetValueOrDefault(typeof(T)) as T
+            ?? throw new InvalidOperationException($"The host provides no {typeof(T).Name}.");
 
     public Services Add<T>(T service) where T : class
     {

@@ -12,7 +12,9 @@ public interface IPainter
 }
 
 /// <summary>A sprite (or, with none, plain colour) stretched over a rectangle.</summary>
-/// <param name="Area">The rectangle before <paramref name="Transform"/>; its size is the size that the sprite paints itself at.</param>
+/// <param name="Area">
+/// The rectangle before <paramref name="Transform"/>; its size is the size that the sprite paints itself at.
+/// </param>
 public record struct SpriteQuad(Sprite? Sprite, Rect Area, Matrix3x2 Transform, Color Color)
 {
     public FillKind Fill { get; init; }

@@ -13,7 +13,8 @@ sealed partial record TextBlock : Sprite
     const float SmallestShare = 0.5f;
     const float LargestSmallSize = 56;
 
-    TextBlock(string lines, TextStyle style, float fontSize, Sprite? icon) => (Lines, Style, FontSize, Icon) = (lines, style, fontSize, icon);
+    TextBlock(string lines, TextStyle style, float fontSize, Sprite? icon) =>
+        (Lines, Style, FontSize, Icon) = (lines, style, fontSize, icon);
 
     public override Vector2 NaturalSize => Measured;
     public override float Bleed => StrokeWidth / 2 + FontSize * (ShadowDrop + 0.05f);
@@ -84,7 +85,8 @@ sealed partial record TextBlock : Sprite
         using var paint = new SKPaint { IsAntialias = true };
         if (Style.Outline is { } ink)
         {
-            using var stroke = new SKPaint { Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = strokeWidth };
+            using var stroke =
+                new SKPaint { Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = strokeWidth };
             using var outline = stroke.GetFillPath(letters) ?? new SKPath();
             paint.Color = ink.ToSkia();
             canvas.DrawPath(outline, paint);
@@ -94,7 +96,8 @@ sealed partial record TextBlock : Sprite
             canvas.Translate(0, -ShadowDrop * Fonts.Size);
         }
         using var gradient = Style.FillBottom is { } bottom
-            ? SKShader.CreateLinearGradient(new(0, -CapHeight * Fonts.Size), default, [Style.Fill.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp)
+            ? SKShader.CreateLinearGradient(new(0, -CapHeight * Fonts.Size), default, [Style.Fill.ToSkia(), bottom.ToSkia()],
+                SKShaderTileMode.Clamp)
             : null;
         (paint.Color, paint.Shader) = (Style.Fill.ToSkia(), gradient);
         canvas.DrawPath(letters, paint);

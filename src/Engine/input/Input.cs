@@ -1,8 +1,8 @@
 namespace FerroWind.Engine;
 
 /// <summary>
-/// Where the host puts what the player does. Events queue up and reach the game in order at the start of a frame, so a tap shorter
-/// than a frame is never lost, and its release always comes at least a frame after its press.
+/// Where the host puts what the player does. Events queue up and reach the game in order at the start of a frame, so a tap
+/// shorter than a frame is never lost, and its release always comes at least a frame after its press.
 /// </summary>
 public sealed class Input
 {

@@ -19,7 +19,9 @@ public sealed class Pointer
 
     /// <summary>The object that would get a press on this element.</summary>
     public static SceneObject? PressHandlerOf(SceneObject? element) =>
-        element is null || Handles<IPressHandler>(element) || Handles<IClickHandler>(element) ? element : PressHandlerOf(element.Parent);
+        element is null || Handles<IPressHandler>(element) || Handles<IClickHandler>(element)
+            ? element
+            : PressHandlerOf(element.Parent);
 
     internal void Move(Vector2 to)
     {
@@ -90,7 +92,9 @@ public sealed class Pointer
                 Log.Guard((handler, pointer: this, message), static call => call.message(call.handler, call.pointer));
     }
 
-    static bool Handles<T>(SceneObject element) => element.ComponentList.Exists(static component => component is T && component.IsRunning);
+    static bool Handles<T>(SceneObject element) =>
+        element.ComponentList.Exists(static component => component is T && component.IsRunning);
 
-    static SceneObject? Nearest<T>(SceneObject? element) => element is null || Handles<T>(element) ? element : Nearest<T>(element.Parent);
+    static SceneObject? Nearest<T>(SceneObject? element) =>
+        element is null || Handles<T>(element) ? element : Nearest<T>(element.Parent);
 }

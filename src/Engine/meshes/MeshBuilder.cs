@@ -66,7 +66,8 @@ public sealed class MeshBuilder
     public MeshBuilder Sphere(float radius, Color color, int sides = 10, int bands = 6) =>
         Lathe([.. Enumerable.Range(0, bands + 1).Select(i => Vectors.OnCircle(180f * i / bands - 90, radius))], color, sides);
 
-    public MeshBuilder Lathe(IReadOnlyList<Vector2> profile, Color color, int sides = 10) => Lathe(profile, (_, _) => color, sides);
+    public MeshBuilder Lathe(IReadOnlyList<Vector2> profile, Color color, int sides = 10) =>
+        Lathe(profile, (_, _) => color, sides);
 
     /// <summary>Turns a profile of (radius, height) points, listed from the bottom up, around the y axis.</summary>
     /// <param name="paint">The colour of a face, by its band of the profile and its side.</param>
@@ -80,7 +81,8 @@ public sealed class MeshBuilder
 
         for (int band = 0; band < profile.Count - 1; band++)
             for (int side = 0; side < sides; side++)
-                Quad(Point(band, side), Point(band + 1, side), Point(band + 1, side + 1), Point(band, side + 1), paint(band, side));
+                Quad(Point(band, side), Point(band + 1, side), Point(band + 1, side + 1), Point(band, side + 1),
+                    paint(band, side));
         return this;
     }
 

@@ -6,7 +6,8 @@ public static class MeshCutter
     // Cutting a hair beside the asked-for point keeps the plane off the corners of symmetric models.
     const float Nudge = 1.37e-4f;
 
-    static readonly ThreadLocal<(List<Triangle> Front, List<Triangle> Back, List<Edge> Rim)> workingSpace = new(() => ([], [], []));
+    static readonly ThreadLocal<(List<Triangle> Front, List<Triangle> Back, List<Edge> Rim)> workingSpace =
+        new(() => ([], [], []));
 
     /// <summary>The parts in front of the plane and behind it. Either may be empty.</summary>
     public static (Mesh Front, Mesh Back) Cut(Mesh mesh, Vector3 point, Vector3 normal, Color? inside = null)
@@ -57,7 +58,8 @@ public static class MeshCutter
     /// <summary>The closed outlines that the cut edges form. An open chain, such as a marking's, needs no filling.</summary>
     static IEnumerable<List<Edge>> Loops(List<Edge> rim)
     {
-        var unused = rim.Where(edge => edge.From != edge.To).GroupBy(edge => edge.From).ToDictionary(at => at.Key, at => new Stack<Edge>(at));
+        var unused = rim.Where(edge => edge.From != edge.To).GroupBy(edge => edge.From)
+            .ToDictionary(at => at.Key, at => new Stack<Edge>(at));
         foreach (var (start, leaving) in unused)
         {
             while (leaving.TryPop(out var first))
@@ -74,14 +76,16 @@ public static class MeshCutter
     /// <summary>Faces across a loop that look along the normal, by default in a paler shade of the solid's own colour.</summary>
     static IEnumerable<Triangle> Fill(List<Edge> loop, Vector3 normal, Color? color)
     {
-        Vector3 u = Vector3.Cross(normal, MathF.Abs(normal.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX).Unit(), v = Vector3.Cross(normal, u);
+        Vector3 u = Vector3.Cross(normal, MathF.Abs(normal.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX).Unit();
+        Vector3 v = Vector3.Cross(normal, u);
         var outline = loop.ConvertAll(edge => new Vector2(Vector3.Dot(edge.From, u), Vector3.Dot(edge.From, v)));
         // A loop that runs the other way is the wall of a hollow, which the outer loop's faces cover.
         if (Polygons.SignedArea(outline) <= 0)
             return [];
         var skin = loop.MaxBy(edge => Vector3.DistanceSquared(edge.From, edge.To)).Face;
         var inside = skin with { Color = color ?? Color.Lerp(skin.Color, Color.White, 0.25f) };
-        return Polygons.Triangulate(outline).Select(ear => inside with { A = loop[ear.A].From, B = loop[ear.B].From, C = loop[ear.C].From });
+        return Polygons.Triangulate(outline)
+            .Select(ear => inside with { A = loop[ear.A].From, B = loop[ear.B].From, C = loop[ear.C].From });
     }
 
     readonly record struct Edge(Vector3 From, Vector3 To, Triangle Face);

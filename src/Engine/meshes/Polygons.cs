@@ -13,7 +13,8 @@ public static class Polygons
     public static Vector2[] Sector(float inner, float outer, float fromDegrees, float toDegrees, int steps = 4)
     {
         IEnumerable<Vector2> Arc(float radius) =>
-            Enumerable.Range(0, steps + 1).Select(i => Vectors.OnCircle(float.Lerp(fromDegrees, toDegrees, (float)i / steps), radius));
+            Enumerable.Range(0, steps + 1)
+                .Select(i => Vectors.OnCircle(float.Lerp(fromDegrees, toDegrees, (float)i / steps), radius));
         return inner > 0 ? [.. Arc(outer), .. Arc(inner).Reverse()] : [.. Arc(outer), Vector2.Zero];
     }
 
@@ -24,7 +25,8 @@ public static class Polygons
     /// <summary>The outline running anticlockwise, without repeated points.</summary>
     public static List<Vector2> Anticlockwise(IReadOnlyList<Vector2> outline)
     {
-        var points = outline.Where((point, i) => Vector2.DistanceSquared(point, outline[(i + 1) % outline.Count]) > 1e-12f).ToList();
+        var points =
+            outline.Where((point, i) => Vector2.DistanceSquared(point, outline[(i + 1) % outline.Count]) > 1e-12f).ToList();
         if (SignedArea(points) < 0)
             points.Reverse();
         return points;

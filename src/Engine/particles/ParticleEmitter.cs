@@ -23,10 +23,12 @@ public sealed class ParticleEmitter : Component, IDrawnOnCanvas, IDrawnInWorld
     public int Count => particles.Count;
 
     /// <summary>Plays every emitter in a tree.</summary>
-    public static void PlayAll(IInScene effect) => effect.GetAllInChildren<ParticleEmitter>().ForEach(static emitter => emitter.Play());
+    public static void PlayAll(IInScene effect) =>
+        effect.GetAllInChildren<ParticleEmitter>().ForEach(static emitter => emitter.Play());
 
     /// <summary>Stops every emitter in a tree; what is in the air flies on.</summary>
-    public static void StopAll(IInScene effect) => effect.GetAllInChildren<ParticleEmitter>().ForEach(static emitter => emitter.Stop());
+    public static void StopAll(IInScene effect) =>
+        effect.GetAllInChildren<ParticleEmitter>().ForEach(static emitter => emitter.Stop());
 
     public void Play()
     {
@@ -50,7 +52,8 @@ public sealed class ParticleEmitter : Component, IDrawnOnCanvas, IDrawnInWorld
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
             var look = Look(particle);
-            var placed = Matrix3x2.CreateScale(look.Size / PaintedSize) * Matrix3x2.CreateRotation(float.DegreesToRadians(look.Degrees));
+            var placed =
+                Matrix3x2.CreateScale(look.Size / PaintedSize) * Matrix3x2.CreateRotation(float.DegreesToRadians(look.Degrees));
             placed.Translation = look.Position.XY();
             var area = Rect.Around(Vector2.Zero, Image.Fitted(look.Sprite, new Vector2(PaintedSize)));
             brush.Draw(new SpriteQuad(look.Sprite, area, placed * space, look.Color) { Glows = look.Glows });
@@ -63,7 +66,9 @@ public sealed class ParticleEmitter : Component, IDrawnOnCanvas, IDrawnInWorld
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
             var look = Look(particle);
-            painter.Draw(Style.LeftBehind ? look : look with { Position = Object.ToWorld(look.Position), Size = look.Size * scale });
+            painter.Draw(Style.LeftBehind
+                ? look
+                : look with { Position = Object.ToWorld(look.Position), Size = look.Size * scale });
         }
     }
 
@@ -105,7 +110,8 @@ public sealed class ParticleEmitter : Component, IDrawnOnCanvas, IDrawnInWorld
         Vector3 position = Style.Area * new Vector3(dice.Value - 0.5f, dice.Value - 0.5f, dice.Value - 0.5f);
         Vector3 aside = Vector3.Cross(Style.Direction, dice.Direction());
         float tilt = float.RadiansToDegrees(MathF.Acos(dice.Range(MathF.Cos(float.DegreesToRadians(Style.Spread)), 1)));
-        Vector3 heading = aside == Vector3.Zero ? Style.Direction : Vector3.Transform(Style.Direction, Rotations.Around(aside, tilt));
+        Vector3 heading =
+            aside == Vector3.Zero ? Style.Direction : Vector3.Transform(Style.Direction, Rotations.Around(aside, tilt));
         Vector3 velocity = heading.Unit() * Style.Speed.Draw();
         return new Particle
         {
@@ -123,10 +129,12 @@ public sealed class ParticleEmitter : Component, IDrawnOnCanvas, IDrawnInWorld
     WorldSprite Look(in Particle particle)
     {
         float lived = particle.Age / particle.Life;
-        float fadingIn = Style.FadeIn > 0 ? lived / Style.FadeIn : 1, fadingOut = Style.FadeOut > 0 ? (1 - lived) / Style.FadeOut : 1;
+        float fadingIn = Style.FadeIn > 0 ? lived / Style.FadeIn : 1;
+        float fadingOut = Style.FadeOut > 0 ? (1 - lived) / Style.FadeOut : 1;
         Color color = particle.Color * Tint * Color.White.WithAlpha(MathF.Min(1, MathF.Min(fadingIn, fadingOut)));
         float size = particle.Size * float.Lerp(1, Style.EndScale, Ease.OutQuad.At(lived));
-        return new WorldSprite(particle.Sprite, particle.Position, size, particle.Angle + particle.Spin * particle.Age, color, Style.Glows);
+        return new WorldSprite(particle.Sprite, particle.Position, size, particle.Angle + particle.Spin * particle.Age, color,
+            Style.Glows);
     }
 
     struct Particle

@@ -10,7 +10,9 @@ public readonly record struct Between(float Min, float Max)
     internal float Draw() => Dice.Cosmetic.Range(Min, Max);
 }
 
-/// <summary>What an emitter makes. Lengths are in its object's units: screen units under a canvas, world units elsewhere.</summary>
+/// <summary>
+/// What an emitter makes. Lengths are in its object's units: screen units under a canvas, world units elsewhere.
+/// </summary>
 public sealed record ParticleStyle(params Sprite[] Sprites)
 {
     /// <summary>How many come at once when it is played.</summary>

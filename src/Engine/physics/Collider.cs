@@ -50,7 +50,9 @@ public sealed class SphereCollider : Collider
     }
 }
 
-/// <summary>The very triangles of a mesh, so what looks open is open. Without a mesh of its own it takes its renderer's.</summary>
+/// <summary>
+/// The very triangles of a mesh, so what looks open is open. Without a mesh of its own it takes its renderer's.
+/// </summary>
 public sealed class MeshCollider : Collider
 {
     // A ray along the seam between two triangles must not slip through.

@@ -5,7 +5,9 @@ using Jitter2.LinearMath;
 
 namespace FerroWind.Engine;
 
-/// <summary>The simulation behind a scene's rigid bodies, with the ground at y = 0. It is made by the first body and goes with the scene.</summary>
+/// <summary>
+/// The simulation behind a scene's rigid bodies, with the ground at y = 0. It is made by the first body and goes with the scene.
+/// </summary>
 sealed class PhysicsWorld : Component, IBroadPhaseFilter, IDisposable
 {
     const float GroundWidth = 400, GroundThickness = 20;
@@ -23,7 +25,8 @@ sealed class PhysicsWorld : Component, IBroadPhaseFilter, IDisposable
         (ground.MotionType, ground.Friction) = (MotionType.Static, 0.7f);
     }
 
-    public static PhysicsWorld Current => current.Value = current.Value.OrNone() ?? new SceneObject("Physics").Spawn().Add(new PhysicsWorld());
+    public static PhysicsWorld Current =>
+        current.Value = current.Value.OrNone() ?? new SceneObject("Physics").Spawn().Add(new PhysicsWorld());
 
     public Jitter2.World Simulation { get; }
 

@@ -40,7 +40,8 @@ public sealed class RigidBody : Component
 
     Vector3 Centre => Object.ToWorld(Shape.Centre);
 
-    Bounds Shape => this.Get<Collider>()?.LocalBounds ?? this.Get<MeshRenderer>()?.Mesh.Bounds ?? Bounds.Around(default, Vector3.One);
+    Bounds Shape =>
+        this.Get<Collider>()?.LocalBounds ?? this.Get<MeshRenderer>()?.Mesh.Bounds ?? Bounds.Around(default, Vector3.One);
 
     /// <summary>A push at a world point, which also turns the body unless it is at its centre.</summary>
     public void AddImpulse(Vector3 impulse, Vector3? at = null)

@@ -7,7 +7,9 @@ public interface ISplitListener
     void PostSplit(IReadOnlyList<SceneObject> pieces);
 }
 
-/// <summary>Bursts the mesh on its object into real pieces of itself. The cutting is done beforehand, so the burst costs nothing.</summary>
+/// <summary>
+/// Bursts the mesh on its object into real pieces of itself. The cutting is done beforehand, so the burst costs nothing.
+/// </summary>
 public sealed class Shatterable : Component
 {
     const int MostPieces = 16;
@@ -33,7 +35,9 @@ public sealed class Shatterable : Component
 
     MeshRenderer Renderer => this.Require<MeshRenderer>();
 
-    /// <summary>Cuts the mesh along planes through a world point, whose normals are in the mesh's own space. Only the first call counts.</summary>
+    /// <summary>
+    /// Cuts the mesh along planes through a world point, whose normals are in the mesh's own space. Only the first call counts.
+    /// </summary>
     public void PreSplit(Vector3 worldPoint, IEnumerable<Vector3> normals)
     {
         if (shards is not null)
@@ -42,7 +46,8 @@ public sealed class Shatterable : Component
         shards = [Renderer.Mesh];
         foreach (var normal in normals)
         {
-            foreach (var shard in shards.OrderByDescending(shard => shard.Bounds.Size.LengthSquared()).Take(MostPieces - shards.Count).ToList())
+            foreach (var shard in shards.OrderByDescending(shard => shard.Bounds.Size.LengthSquared())
+                .Take(MostPieces - shards.Count).ToList())
             {
                 var (front, back) = MeshCutter.Cut(shard, point, normal, Inside);
                 if (front.Triangles.IsEmpty || back.Triangles.IsEmpty)

@@ -1,6 +1,8 @@
 namespace FerroWind.Engine;
 
-/// <summary>Chainable settings for writing a template. Each returns what it was called on, so the result can go into a field.</summary>
+/// <summary>
+/// Chainable settings for writing a template. Each returns what it was called on, so the result can go into a field.
+/// </summary>
 public static class Building
 {
     extension<T>(T item) where T : IInScene
@@ -33,8 +35,11 @@ public static class Building
         /// <summary>Places an interface element's centre relative to its parent's centre, y up.</summary>
         public T At(float x, float y) => item.Set(it => it.Object.AnchoredPosition = new Vector2(x, y));
 
-        /// <summary>Places an interface element's centre relative to a point of its parent, one of <see cref="Anchor"/>'s.</summary>
-        public T At(Vector2 anchor, float x, float y) => item.Set(it => it.Object.AnchorMin = it.Object.AnchorMax = anchor).At(x, y);
+        /// <summary>
+        /// Places an interface element's centre relative to a point of its parent, one of <see cref="Anchor"/>'s.
+        /// </summary>
+        public T At(Vector2 anchor, float x, float y) =>
+            item.Set(it => it.Object.AnchorMin = it.Object.AnchorMax = anchor).At(x, y);
 
         public T Sized(float width, float height) => item.Set(it => it.Object.SizeDelta = new Vector2(width, height));
 

@@ -15,7 +15,9 @@ public abstract class Component : IInScene
     bool enabled = true, isCreated, isStarted, isEnding;
     List<Action>? cleanUps;
 
-    /// <summary>The object that carries it. A component that is on none yet gets a draft of its own, named after its type.</summary>
+    /// <summary>
+    /// The object that carries it. A component that is on none yet gets a draft of its own, named after its type.
+    /// </summary>
     public SceneObject Object => owner ?? new SceneObject(GetType().Name).Add(this).Object;
 
     public bool IsDestroyed { get; private set; }
@@ -37,7 +39,8 @@ public abstract class Component : IInScene
     public static implicit operator SceneObject(Component component) => component.Object;
 
     /// <summary>Takes the routine's first step at once. It ends early if the object is deactivated or destroyed.</summary>
-    public Routine StartRoutine(IEnumerator<Wait> steps, string? name = null) => Runtime.Current.Routines.Start(this, steps, name);
+    public Routine StartRoutine(IEnumerator<Wait> steps, string? name = null) =>
+        Runtime.Current.Routines.Start(this, steps, name);
 
     /// <summary>Stops this component's routines of that name, then starts this one under it.</summary>
     public Routine RestartRoutine(string name, IEnumerator<Wait> steps)
@@ -160,7 +163,8 @@ public abstract class Component : IInScene
     // Most components take no recurring step, and are spared the calls.
     void JoinSteps()
     {
-        var steps = stepsByType.GetOrAdd(GetType(), static type => (Overrides(type, nameof(OnFrame)), Overrides(type, nameof(OnPhysicsStep))));
+        var steps = stepsByType.GetOrAdd(GetType(), static type =>
+            (Overrides(type, nameof(OnFrame)), Overrides(type, nameof(OnPhysicsStep))));
         if (steps.Frame)
             Runtime.Current.Stage.EveryFrame.Add(this);
         if (steps.PhysicsStep)

@@ -57,7 +57,8 @@ sealed class Copier
                 for (int i = 0; i < array.Length; i++)
                     arrayCopy.SetValue(Translate(array.GetValue(i)), i);
                 return arrayCopy;
-            case IList list when value.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() == typeof(List<>):
+            case IList list when value.GetType() is { IsGenericType: true } type
+                && type.GetGenericTypeDefinition() == typeof(List<>):
                 var listCopy = (IList)Activator.CreateInstance(type)!;
                 if (IsCarriedOver(type.GenericTypeArguments[0]))
                     foreach (object? item in list)

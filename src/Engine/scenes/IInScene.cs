@@ -35,7 +35,8 @@ public static class InScene
     public static T GetOrAdd<T>(this IInScene item) where T : Component, new() => item.Get<T>() ?? item.Object.Add(new T());
 
     /// <summary>Searches the object itself, then each object above it.</summary>
-    public static T? GetInParents<T>(this IInScene item) where T : class => item.Get<T>() ?? item.Object.Parent?.GetInParents<T>();
+    public static T? GetInParents<T>(this IInScene item) where T : class =>
+        item.Get<T>() ?? item.Object.Parent?.GetInParents<T>();
 
     /// <summary>Searches the object itself, then everything below it, depth first.</summary>
     public static T? GetInChildren<T>(this IInScene item, bool includeInactive = false) where T : class

@@ -83,7 +83,8 @@ public sealed partial class SceneObject
     public Vector3 ToWorld(Vector3 point) => Vector3.Transform(point, World);
 
     /// <summary>A world point in the object's own space; the origin while the object is scaled to nothing.</summary>
-    public Vector3 ToLocal(Vector3 point) => Matrix4x4.Invert(World, out var inverse) ? Vector3.Transform(point, inverse) : default;
+    public Vector3 ToLocal(Vector3 point) =>
+        Matrix4x4.Invert(World, out var inverse) ? Vector3.Transform(point, inverse) : default;
 
     public bool CoversScreenPoint(Vector2 point) =>
         Matrix3x2.Invert(ToScreen, out var inverse) && Rect.Contains(Vector2.Transform(point, inverse));

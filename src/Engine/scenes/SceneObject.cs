@@ -49,7 +49,9 @@ public sealed partial class SceneObject(string name = "") : IInScene
     internal bool IsLive { get; private set; }
     internal bool IsKept { get; private set; }
 
-    /// <summary>Counts deactivations, so that a routine can tell that its object was switched off even if it is on again.</summary>
+    /// <summary>
+    /// Counts deactivations, so that a routine can tell that its object was switched off even if it is on again.
+    /// </summary>
     internal int Deactivations { get; private set; }
 
     static Stage Stage => Runtime.Current.Stage;
@@ -74,7 +76,9 @@ public sealed partial class SceneObject(string name = "") : IInScene
         return this;
     }
 
-    /// <summary>A live copy of this tree, with the same local placement. See <see cref="Copier"/> for what is carried over.</summary>
+    /// <summary>
+    /// A live copy of this tree, with the same local placement. See <see cref="Copier"/> for what is carried over.
+    /// </summary>
     public SceneObject Copy(SceneObject? parent = null) => Copier.Draft(this).Spawn(parent);
 
     /// <summary>Moves the object under another, as its last child, or to the root of the scene.</summary>

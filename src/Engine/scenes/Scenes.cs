@@ -34,5 +34,6 @@ public static class Scenes
     }
 
     public static List<T> FindAll<T>(bool includeInactive = false) where T : class =>
-        [.. Stage.Roots.Where(root => includeInactive || root.ActiveSelf).SelectMany(root => root.GetAllInChildren<T>(includeInactive))];
+        [.. Stage.Roots.Where(root => includeInactive || root.ActiveSelf)
+            .SelectMany(root => root.GetAllInChildren<T>(includeInactive))];
 }

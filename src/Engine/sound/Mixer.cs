@@ -1,6 +1,8 @@
 namespace FerroWind.Engine;
 
-/// <summary>Adds up the sounds that are playing. The game starts and stops them; the speakers pull samples on their own thread.</summary>
+/// <summary>
+/// Adds up the sounds that are playing. The game starts and stops them; the speakers pull samples on their own thread.
+/// </summary>
 public sealed class Mixer
 {
     const int MostVoices = 32;

@@ -11,7 +11,9 @@ public sealed class SoundClip(string name, Func<float[]> synthesise)
 
     public string Name => name;
 
-    /// <summary>From -1 to 1, at half precision to halve the memory. The first read synthesises them, which takes a while.</summary>
+    /// <summary>
+    /// From -1 to 1, at half precision to halve the memory. The first read synthesises them, which takes a while.
+    /// </summary>
     public Half[] Samples => samples.Value;
 
     public bool IsReady => samples.IsValueCreated;

@@ -37,9 +37,11 @@ public static class Tweens
         /// <summary>Jitters around the local position, ever more weakly, and ends where it began.</summary>
         public Tween TweenShake(float strength, float shakesPerSecond, float seconds)
         {
-            Vector3 phase = Dice.Cosmetic.Direction() * MathF.PI, rate = new Vector3(1, 1.31f, 0.77f) * MathF.PI * shakesPerSecond;
+            Vector3 phase = Dice.Cosmetic.Direction() * MathF.PI;
+            Vector3 rate = new Vector3(1, 1.31f, 0.77f) * MathF.PI * shakesPerSecond;
             return Tween.Of(item, () => item.Object.LocalPosition, (rest, t) =>
-                item.Object.LocalPosition = rest + Vector3.Sin(phase + rate * t * seconds) * strength * (1 - t), seconds).Eased(Ease.Linear);
+                item.Object.LocalPosition = rest + Vector3.Sin(phase + rate * t * seconds) * strength * (1 - t), seconds)
+                    .Eased(Ease.Linear);
         }
     }
 

@@ -44,7 +44,8 @@ public sealed class Button : Component, IPressHandler, IClickHandler, IChangesBr
 
     Brush IChangesBrush.Change(in Brush brush) => !isPressed ? brush : brush with
     {
-        Nudge = Matrix3x2.CreateScale(SunkScale, Object.ScreenRect.Centre) * Matrix3x2.CreateTranslation(0, -SunkDrop) * brush.Nudge,
+        Nudge = Matrix3x2.CreateScale(SunkScale, Object.ScreenRect.Centre)
+            * Matrix3x2.CreateTranslation(0, -SunkDrop) * brush.Nudge,
     };
 
     protected override void OnDisable() => isPressed = false;

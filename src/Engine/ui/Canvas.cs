@@ -1,6 +1,8 @@
 namespace FerroWind.Engine;
 
-/// <summary>The root of an interface. It covers the screen; what is under it is drawn in hierarchy order, over the 3D world.</summary>
+/// <summary>
+/// The root of an interface. It covers the screen; what is under it is drawn in hierarchy order, over the 3D world.
+/// </summary>
 public sealed class Canvas : Component
 {
     /// <summary>Canvases with a higher order are drawn later and take the pointer first.</summary>
@@ -60,7 +62,8 @@ public sealed class Canvas : Component
 
     static SceneObject? ElementAt(SceneObject element, Vector2 point)
     {
-        if (element.Get<CanvasGroup>() is { TakesPointer: false } || element.Get<Clipper>() is not null && !element.CoversScreenPoint(point))
+        if (element.Get<CanvasGroup>() is { TakesPointer: false }
+            || element.Get<Clipper>() is not null && !element.CoversScreenPoint(point))
             return null;
         for (int i = element.ChildList.Count - 1; i >= 0; i--)
             if (element.ChildList[i] is { IgnoresParent: false } child && IsShown(child) && ElementAt(child, point) is { } found)

@@ -6,7 +6,9 @@ public abstract class Graphic : Component, IDrawnOnCanvas
     /// <summary>Multiplies whatever is drawn.</summary>
     public Color Color = Color.White;
 
-    /// <summary>Catches the pointer, for its own object's handlers or the nearest ones above, and keeps it from what lies behind.</summary>
+    /// <summary>
+    /// Catches the pointer, for its own object's handlers or the nearest ones above, and keeps it from what lies behind.
+    /// </summary>
     public bool TakesPointer;
 
     public float Alpha

@@ -1,6 +1,8 @@
 namespace FerroWind.Engine;
 
-/// <summary>A window onto a larger <see cref="Content"/> child, which is dragged, flung or turned with the wheel along one axis.</summary>
+/// <summary>
+/// A window onto a larger <see cref="Content"/> child, which is dragged, flung or turned with the wheel along one axis.
+/// </summary>
 public class ScrollView : Component, IPressHandler, IDragHandler, IWheelHandler
 {
     /// <summary>How far one notch of the wheel scrolls.</summary>
@@ -81,7 +83,8 @@ public class ScrollView : Component, IPressHandler, IDragHandler, IWheelHandler
         get
         {
             Vector2 origin = Content.LocalPosition.XY() - Content.AnchoredPosition;
-            float least = Along(Object.Rect.Max - Content.Rect.Max - origin), most = Along(Object.Rect.Min - Content.Rect.Min - origin);
+            float least = Along(Object.Rect.Max - Content.Rect.Max - origin);
+            float most = Along(Object.Rect.Min - Content.Rect.Min - origin);
             return least <= most ? (least, most) : Horizontal ? (most, most) : (least, least);
         }
     }

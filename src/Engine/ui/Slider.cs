@@ -28,7 +28,8 @@ public sealed class Slider : Component, IPressHandler, IDragHandler
         set
         {
             float before = this.value;
-            this.value = float.IsNaN(value) ? Min : Math.Clamp(WholeNumbers ? MathF.Round(value) : value, Min, MathF.Max(Min, max));
+            this.value =
+                float.IsNaN(value) ? Min : Math.Clamp(WholeNumbers ? MathF.Round(value) : value, Min, MathF.Max(Min, max));
             Show();
             if (this.value != before)
                 Changed?.Invoke(this.value);

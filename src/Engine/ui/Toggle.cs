@@ -5,7 +5,9 @@ public sealed class Toggle : Component, IClickHandler
 {
     public SceneObject? OnLook, OffLook;
 
-    /// <summary>One of a set, like a tab: switching it on switches off the toggles beside it, and a click never switches it off.</summary>
+    /// <summary>
+    /// One of a set, like a tab: switching it on switches off the toggles beside it, and a click never switches it off.
+    /// </summary>
     public bool IsExclusive;
 
     bool isOn;

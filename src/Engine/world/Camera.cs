@@ -13,7 +13,8 @@ public sealed class Camera : Component
 
     public Matrix4x4 ViewProjection =>
         Matrix4x4.CreateLookToLeftHanded(Object.Position, Object.Forward, Object.Up)
-        * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), (float)Screen.Width / Screen.Height, Near, Far);
+        * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView),
+            (float)Screen.Width / Screen.Height, Near, Far);
 
     /// <summary>How many screen units a world unit covers at a distance of 1.</summary>
     float FocalLength => Screen.Height / 2f / MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);

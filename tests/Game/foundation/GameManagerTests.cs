@@ -27,14 +27,16 @@ public class GameManagerTests
         using var game = new Playtest().Start().Frames(3);
 
         Assert.All(["玩家01", "Abcdefghijk1"], name => Assert.True(GameManager.Instance.isWord(name), name));
-        Assert.All(["", "two words", "Abcdefghijklm", "Ann\n", "Zoë"], name => Assert.False(GameManager.Instance.isWord(name), name));
+        Assert.All(["", "two words", "Abcdefghijklm", "Ann\n", "Zoë"], name =>
+            Assert.False(GameManager.Instance.isWord(name), name));
     }
 
     [Theory]
     [InlineData(GamEnum.eLevelType.Normal, GamEnum.PassToReward.Double, 14, 0, 2, 0)]
     [InlineData(GamEnum.eLevelType.Rally, GamEnum.PassToReward.Double, 0, 14, 1, 0)]
     [InlineData(GamEnum.eLevelType.Arena, GamEnum.PassToReward.Reset, 0, 0, 1, 1)]
-    public void AWonLevelIsSettledByItsMode(GamEnum.eLevelType mode, GamEnum.PassToReward pay, int paid, int waiting, int level, int arena)
+    public void AWonLevelIsSettledByItsMode(GamEnum.eLevelType mode, GamEnum.PassToReward pay, int paid, int waiting, int level,
+        int arena)
     {
         using var game = new Playtest().Start();
         var manager = GameManager.Instance;
@@ -43,7 +45,8 @@ public class GameManagerTests
 
         manager.LevelOverRewards(pay, isnextwave: true);
 
-        Assert.Equal((paid, waiting, level, arena), (game.Save.DiamondNum, manager.DiamondFromLevel, game.Save.shootingLevel, game.Save.ArenaLevel));
+        Assert.Equal((paid, waiting, level, arena),
+            (game.Save.DiamondNum, manager.DiamondFromLevel, game.Save.shootingLevel, game.Save.ArenaLevel));
     }
 
     [Fact]
@@ -54,7 +57,8 @@ public class GameManagerTests
         registry.AddRallyBarrierName([.. "abcdefghij".Select(letter => letter.ToString())]);
 
         for (int round = 0; round < 3; round++)
-            Assert.Distinct(Enumerable.Range(0, 8).Select(_ => registry.GetRallyBarrierName(GamEnum.eBarrierTpInRally.Hard)).ToList());
+            Assert.Distinct(Enumerable.Range(0, 8).Select(_ => registry.GetRallyBarrierName(GamEnum.eBarrierTpInRally.Hard))
+                .ToList());
     }
 
     [Fact]
@@ -63,7 +67,8 @@ public class GameManagerTests
         using var game = new Playtest().Start(save => save.OpenMobleDebug = true);
 
         var offer = new QuickBuyPool(SheetPage.FromCsv("gun_level,diamond_buy,coin_buy\nx,10/20/30,15")).quickBuyPools[0];
-        var chance = new FreeLevelUpPool(SheetPage.FromCsv("minus_level,freelevelup_chance,plus_level\n4,35,1")).freeLevelUpDatas[0];
+        var chance =
+            new FreeLevelUpPool(SheetPage.FromCsv("minus_level,freelevelup_chance,plus_level\n4,35,1")).freeLevelUpDatas[0];
 
         Assert.Equal([10, 20, 30], offer.diamondBuy);
         Assert.Equal((0, 15, 0), (offer.level, Assert.Single(offer.coinsBuy), offer.AdGift));
@@ -90,7 +95,8 @@ public class GameManagerTests
         EventCenter.Broadcast(Code, true);
 
         Assert.Equal([3, -3], heard);
-        Assert.Equal("移除监听错误：没有事件码ComboKill", Assert.Throws<InvalidOperationException>(() => EventCenter.RemoveListener(Code, () => { })).Message);
+        Assert.Equal("移除监听错误：没有事件码ComboKill",
+            Assert.Throws<InvalidOperationException>(() => EventCenter.RemoveListener(Code, () => { })).Message);
     }
 
     [Fact]

@@ -25,7 +25,8 @@ public class SaveFileTests
         Assert.All(
             [
                 "{\"MuteBgm\":false,\"MuteEffect\":false,\"VibrateState\":true,\"BgmVolume\":1.0,", "\"CoinsNum\":20000.0,",
-                "\"SpaceUseList\":null,", "\"LastSignInDay\":\"2019-01-01T00:00:00\",", "\"LastEnterTime\":\"0001-01-01T00:00:00\",",
+                "\"SpaceUseList\":null,", "\"LastSignInDay\":\"2019-01-01T00:00:00\",",
+                "\"LastEnterTime\":\"0001-01-01T00:00:00\",",
                 "\"RallyTimes\":3,", "\"LastSpeedTime\":0.0,", "\"DeepLinkValue\":\"\"}",
             ],
             (string member) => Assert.Contains(member, json));

@@ -23,7 +23,8 @@ public sealed class WidgetTests : IDisposable
                 if (depth is <= 0 or >= 10000)
                     continue;
                 var row = view.Content.Children.First(row => row.CoversScreenPoint(new Vector2(0, 250 + view.Offset - depth)));
-                Assert.Equal((int)(depth / 100), int.Parse(row.Require<Text>().Value), tolerance: depth % 100 is < 0.1f or > 99.9f ? 1 : 0);
+                Assert.Equal((int)(depth / 100), int.Parse(row.Require<Text>().Value),
+                    tolerance: depth % 100 is < 0.1f or > 99.9f ? 1 : 0);
                 seen.Add((int)(depth / 100));
             }
         };

@@ -4,7 +4,9 @@ using static FerroWind.Game.GamEnum;
 
 namespace FerroWind.Tools;
 
-/// <summary>One sitting through the heaviest scenes, uncapped, in a real window. What happens first is measured first, cold.</summary>
+/// <summary>
+/// One sitting through the heaviest scenes, uncapped, in a real window. What happens first is measured first, cold.
+/// </summary>
 static class Bench
 {
     const int WindowHeight = 960, Pistol = 11, Submachine = 13, BestGun = 30, BossLevel = 10, RallyWaves = 40;
@@ -39,7 +41,8 @@ static class Bench
     static void Veteran(SaveDataCom save)
     {
         (save.SelectGun, save.MaxGunLevel, save.shootingLevel, save.PlayerLevel) = (Pistol, BestGun, BossLevel, BestGun);
-        save.SpaceUseList = Playtest.Board([.. Enumerable.Range(BestGun - SpacesManager.maxSpaceCount, SpacesManager.maxSpaceCount)]);
+        save.SpaceUseList =
+            Playtest.Board([.. Enumerable.Range(BestGun - SpacesManager.maxSpaceCount, SpacesManager.maxSpaceCount)]);
     }
 
     static void AtHome(Playtest game, FrameMeter meter, JsonObject scenes, JsonObject hitches)
@@ -69,7 +72,8 @@ static class Bench
         hitches["shot"] = meter.LongestFrame(() => game.ShootBarrier().Wait(0.5));
         hitches["shatter"] = meter.LongestFrame(() => game.BeatWave().Wait(1));
         game.BeatBoss();
-        scenes["boss_fever"] = meter.Measure(() => game.Wait(0.6).Press(Playtest.FirePlace).WaitUntil(() => game.IsLevelEndShowing).Release());
+        scenes["boss_fever"] =
+            meter.Measure(() => game.Wait(0.6).Press(Playtest.FirePlace).WaitUntil(() => game.IsLevelEndShowing).Release());
 
         game.Save.SelectGun = Pistol;
         game.EnterLevel(eLevelType.Rally).StartMode();

@@ -3,7 +3,9 @@ using System.Text.Json.Nodes;
 
 namespace FerroWind.Tools;
 
-/// <summary>Draws every frame of a playtest in the window, and times those that it is asked to. The driver's own work is left out.</summary>
+/// <summary>
+/// Draws every frame of a playtest in the window, and times those that it is asked to. The driver's own work is left out.
+/// </summary>
 sealed class FrameMeter
 {
     readonly List<double> frames = new(capacity: 10_000);

@@ -28,7 +28,8 @@ static class BotCommand
                     bot.Play(SittingMinutes);
                     game.Quit().Calendar.Now = start.AddHours(hours);
                     Console.WriteLine($"day {day}: gun {game.Save.MaxGunLevel}, player level {game.Save.PlayerLevel}, "
-                        + $"{bot.LevelsWon} levels won, {bot.LevelsLost} lost, {Money.GetString(game.Economy.TotalMoney)} a tick");
+                        + $"{bot.LevelsWon} levels won, {bot.LevelsLost} lost, "
+                        + $"{Money.GetString(game.Economy.TotalMoney)} a tick");
                 }
         }
         catch (Exception failure)

@@ -10,18 +10,21 @@ public sealed partial class Playtest
     public PanelBase? TopPanel => Inside(() => PanelManager.Instance.GetPopPeek());
 
     /// <summary>The active component of a type.</summary>
-    public T Find<T>() where T : class => InFront(Scenes.Find<T>) ?? throw new PlaytestException($"There is no active {typeof(T).Name}.");
+    public T Find<T>() where T : class =>
+        InFront(Scenes.Find<T>) ?? throw new PlaytestException($"There is no active {typeof(T).Name}.");
 
     /// <summary>The active element of that name which a finger can reach, else the last one that is active.</summary>
     public SceneObject Find(string name)
     {
-        var named = InFront(() => Scenes.Roots.SelectMany(root => root.Tree()).Where(found => found.ActiveInScene && found.Name == name).ToList());
+        var named = InFront(() =>
+            Scenes.Roots.SelectMany(root => root.Tree()).Where(found => found.ActiveInScene && found.Name == name).ToList());
         return named.Find(CanTouch) ?? named.LastOrDefault() ?? throw new PlaytestException($"There is no active \"{name}\".");
     }
 
     /// <summary>Every text that is on show, covered or not.</summary>
     public List<Text> ShownTexts() => InFront(() => Scenes.FindAll<Text>())
-        .FindAll(text => text is { Value: not "", Alpha: > 0, Object.WorldScale.X: not 0 } && !text.Object.ScreenRect.Intersect(Screen.Area).IsEmpty);
+        .FindAll(text => text is { Value: not "", Alpha: > 0, Object.WorldScale.X: not 0 }
+            && !text.Object.ScreenRect.Intersect(Screen.Area).IsEmpty);
 
     public bool Shows(string text) => ShownTexts().Exists(shown => shown.Value.Contains(text));
 
@@ -55,7 +58,8 @@ public sealed partial class Playtest
     public Playtest Tap(Vector2 point) => Press(point).Release();
 
     public Playtest Press(IInScene element) => CanTouch(element) ? Press(PlaceOf(element)) : throw new PlaytestException(
-        $"{element.Object.Path} cannot be touched; in its place is {InFront(() => Canvas.ElementAt(PlaceOf(element)))?.Path ?? "nothing"}.");
+        $"{element.Object.Path} cannot be touched; "
+        + $"in its place is {InFront(() => Canvas.ElementAt(PlaceOf(element)))?.Path ?? "nothing"}.");
 
     public Playtest Press(Vector2 point)
     {
@@ -84,7 +88,9 @@ public sealed partial class Playtest
 
     public Playtest Drag(IInScene from, Vector2 by, int frames = DragFrames) => Press(from).MoveTo(finger + by, frames).Release();
 
-    /// <summary>Turns the wheel over the element's list until the element is in the middle of it, or as near as it gets.</summary>
+    /// <summary>
+    /// Turns the wheel over the element's list until the element is in the middle of it, or as near as it gets.
+    /// </summary>
     public Playtest ScrollTo(IInScene element)
     {
         var list = element.GetInParents<ScrollView>() ?? throw new PlaytestException($"{element.Object.Path} is in no list.");

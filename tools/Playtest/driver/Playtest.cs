@@ -51,7 +51,8 @@ public sealed partial class Playtest : IDisposable
     /// <summary>Starts the program for the player of <see cref="AtHome"/>.</summary>
     public Playtest StartExperienced(Action<SaveDataCom>? prepare) => Start(save =>
     {
-        save.HaveComputeEnterGame = save.HaveFirstFireInSelectPanel = save.HaveFirstOpenRotatePanel = save.HaveShowGoodComment = true;
+        save.HaveComputeEnterGame =
+            save.HaveFirstFireInSelectPanel = save.HaveFirstOpenRotatePanel = save.HaveShowGoodComment = true;
         save.LastQuitGameTime = save.LastOpenGameTime = Clock.Now;
         prepare?.Invoke(save);
     });

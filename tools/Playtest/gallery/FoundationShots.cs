@@ -16,7 +16,8 @@ sealed class FoundationShots : IGalleryChapter
     ];
 
     static SceneObject Widgets() => Column(40,
-        Row(Button("On", Palette.Blue, 230), CaptionButton(Palette.Orange, 260, icon: "coin").Set(it => it.Label!.Value = "86.4K"),
+        Row(Button("On", Palette.Blue, 230),
+            CaptionButton(Palette.Orange, 260, icon: "coin").Set(it => it.Label!.Value = "86.4K"),
             VideoButton("Off", out _, out _, 280)),
         Row(IconButton("gear", Palette.Blue).Holding(RedDot()), IconButton("crown", Palette.Violet), Switch("Off"),
             Switch("On").Set(it => it.IsOn = true), Shield(out var level, Palette.Blue, 80).Set(_ => level.Value = "17")),

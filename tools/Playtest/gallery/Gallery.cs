@@ -5,7 +5,8 @@ namespace FerroWind.Tools;
 /// <summary>Renders every screen in both languages, and reports texts that are missing or do not fit.</summary>
 static class Gallery
 {
-    static readonly (string Folder, SystemLanguage Language)[] languages = [("en", SystemLanguage.English), ("zh", SystemLanguage.Chinese)];
+    static readonly (string Folder, SystemLanguage Language)[] languages =
+        [("en", SystemLanguage.English), ("zh", SystemLanguage.Chinese)];
 
     public static JsonObject Run(Arguments arguments)
     {
@@ -21,10 +22,12 @@ static class Gallery
             {
                 using var game = shot.Stage(new PlaytestSetup { Language = language });
                 window.Renderer.Draw(game.Run, height * Screen.Width / Screen.Height, height);
-                window.Renderer.SavePng(Path.Combine(Directory.CreateDirectory(Path.Combine(folder, subfolder)).FullName, shot.Name + ".png"));
+                string album = Directory.CreateDirectory(Path.Combine(folder, subfolder)).FullName;
+                window.Renderer.SavePng(Path.Combine(album, shot.Name + ".png"));
                 pictures++;
                 missing.UnionWith(PanelManager.MissingKeys);
-                overflowing.UnionWith(game.ShownTexts().Where(text => text.Overflows).Select(text => $"{subfolder}/{shot.Name}: {text.Value}"));
+                overflowing.UnionWith(game.ShownTexts().Where(text => text.Overflows)
+                    .Select(text => $"{subfolder}/{shot.Name}: {text.Value}"));
             }
         }
         return new JsonObject

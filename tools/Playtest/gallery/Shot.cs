@@ -25,7 +25,8 @@ public sealed record Shot(string Name, Func<PlaytestSetup, Playtest> Stage)
     /// <summary>A picture of things laid out for inspection, on a plain ground.</summary>
     public static Shot Sheet(string name, Func<SceneObject[]> content) => AtHome(name, game =>
     {
-        new Canvas { Order = int.MaxValue }.Holding([Kit.Layer("Ground").With(new Image { Color = Palette.Navy.Mid }), .. content()]).Object.Spawn();
+        var ground = Kit.Layer("Ground").With(new Image { Color = Palette.Navy.Mid });
+        new Canvas { Order = int.MaxValue }.Holding([ground, .. content()]).Object.Spawn();
         game.Frames(2);
     });
 }

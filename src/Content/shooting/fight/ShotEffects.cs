@@ -68,7 +68,8 @@ static class ShotEffects
     public static Template TargetBurst { get; } = Mark("TargetBurst", null,
         Ring(2.4f, 0.25f),
         Spray("confetti", 14, 0.12f, Palette.Gold.Mid, Color.White, Palette.Red.Mid)
-            with { Life = (0.5f, 0.9f), Area = new Vector3(1.1f, 1.1f, 0) });
+            with
+        { Life = (0.5f, 0.9f), Area = new Vector3(1.1f, 1.1f, 0) });
 
     public static Template Explosion { get; } = Mark("Explosion", "Bomb",
         Cloud(10, 0.9f, Palette.Slate.Mid, Palette.Slate.Light), Cloud(8, 0.7f, Palette.Orange.Mid, Palette.Gold.Mid),

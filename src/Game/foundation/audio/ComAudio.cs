@@ -15,7 +15,8 @@ public sealed class ComAudio : MonoSingleton<ComAudio>
     {
         if (Save.MuteEffect)
             return;
-        var source = ObjectPool.Instance.CreateObject(type.ToString(), effectClip, Object, EffectLeaseSeconds).Require<SoundSource>();
+        var source =
+            ObjectPool.Instance.CreateObject(type.ToString(), effectClip, Object, EffectLeaseSeconds).Require<SoundSource>();
         source.SetActive(true);
         (source.Pitch, source.Clip, source.Volume) = (1, SetDic(type), Save.EffectVolume);
         source.Play();

@@ -1,6 +1,8 @@
 namespace FerroWind.Game;
 
-/// <summary>The enumerations that the two halves of the game share. Tables hold some of them as numbers: keep their order.</summary>
+/// <summary>
+/// The enumerations that the two halves of the game share. Tables hold some of them as numbers: keep their order.
+/// </summary>
 public static class GamEnum
 {
     public enum eLevelType { Normal, Rally, Arena, FreeMove }

@@ -1,6 +1,8 @@
 namespace FerroWind.Game;
 
-/// <summary>What can be set from outside. A server without an address is played by its stand-in. Never log one: it holds secrets.</summary>
+/// <summary>
+/// What can be set from outside. A server without an address is played by its stand-in. Never log one: it holds secrets.
+/// </summary>
 public sealed class GameSettings
 {
     public const int SaveKeyLength = 32;

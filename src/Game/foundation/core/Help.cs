@@ -8,7 +8,9 @@ public static class Help
 
     public delegate void OnInitCompleted(SceneObject row, int totalCount, int index, bool isNew, object? data);
 
-    /// <summary>Shows the first <paramref name="count"/> children as the rows of a list, copying the first for any that are missing.</summary>
+    /// <summary>
+    /// Shows the first <paramref name="count"/> children as the rows of a list, copying the first for any that are missing.
+    /// </summary>
     public static void FillGrid(SceneObject parent, int count, OnInitCompleted? useForInit, object? data = null)
     {
         int existing = parent.Children.Count;

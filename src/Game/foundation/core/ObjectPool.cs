@@ -1,6 +1,8 @@
 namespace FerroWind.Game;
 
-/// <summary>Reuses effects, sound sources and level pieces by key. An inactive object is a free one. None outlives its scene.</summary>
+/// <summary>
+/// Reuses effects, sound sources and level pieces by key. An inactive object is a free one. None outlives its scene.
+/// </summary>
 public sealed class ObjectPool : Component
 {
     static readonly PerRun<ObjectPool> instance = new();

@@ -3,7 +3,9 @@ namespace FerroWind.Game;
 public sealed record ReceiveData(ConfigData? configure);
 
 /// <summary>The remote configuration.</summary>
-/// <param name="trail">The trial gun's first level, its lead over the best gun and the levels between offers, joined by "_".</param>
+/// <param name="trail">
+/// The trial gun's first level, its lead over the best gun and the levels between offers, joined by "_".
+/// </param>
 /// <param name="arena">The gun level that opens the arena.</param>
 public sealed record ConfigData(bool rally = false, string? trail = null, string? GunProp = null, bool BGM = false, int arena = 0)
 {

@@ -36,5 +36,6 @@ public sealed class GunPropertyData
     /// <summary>How much of a power bar it fills.</summary>
     public float PowerShare => float.Parse(power) / Tables.GunBalance.maxPower;
 
-    public void Show(Text level, Text title, Image picture) => (level.Value, title.Value, picture.Sprite) = ("Lv." + id, Title, Picture);
+    public void Show(Text level, Text title, Image picture) =>
+        (level.Value, title.Value, picture.Sprite) = ("Lv." + id, Title, Picture);
 }

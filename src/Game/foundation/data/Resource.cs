@@ -4,7 +4,9 @@ namespace FerroWind.Game;
 
 public sealed record PanelData(PanelType iD, Template Template);
 
-/// <summary>Gathers the shooting half's templates from their asset folders and hands them to the registry, once in a run.</summary>
+/// <summary>
+/// Gathers the shooting half's templates from their asset folders and hands them to the registry, once in a run.
+/// </summary>
 public sealed class Resource : Component
 {
     public const string Environments = "LevelPrefeb/LevelEnvironment";
@@ -32,7 +34,8 @@ public sealed class Resource : Component
         registry.LoadGunsNoArmsObj();
         registry.AddBarrierPrefab(In(FirstBarriers, SecondBarriers, BlockBarriers, ShapedBarriers, HardBarriers, DiamondWaves));
         registry.AddTargetPrefab(In(Bosses, Targets));
-        registry.AddLevelPrefab(chunkFolders.SelectMany(chunks => In(chunks.Folder).Select(chunk => LevelBasicData.Of(chunks.Kind, chunk))));
+        registry.AddLevelPrefab(chunkFolders.SelectMany(chunks =>
+            In(chunks.Folder).Select(chunk => LevelBasicData.Of(chunks.Kind, chunk))));
         registry.AddUIpanel(In(LevelScreens)
             .Where(screen => Enum.IsDefined(typeof(PanelType), screen.Name))
             .Select(screen => new PanelData(Help.ToEnemy<PanelType>(screen.Name), screen)));

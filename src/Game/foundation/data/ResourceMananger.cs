@@ -35,25 +35,30 @@ public sealed class ResourceMananger : MonoSingleton<ResourceMananger>
 
     public void AddLevelPrefab(IEnumerable<LevelBasicData> chunks) => levelPrefabObjs.AddRange(chunks);
 
-    public void AddUIpanel(IEnumerable<PanelData> panels) => panels.ToList().ForEach(panel => UiDic.TryAdd(panel.iD, panel.Template));
+    public void AddUIpanel(IEnumerable<PanelData> panels) =>
+        panels.ToList().ForEach(panel => UiDic.TryAdd(panel.iD, panel.Template));
 
     /// <summary>Each picture's name ends in its number.</summary>
-    public void AddHeadIcon(List<Sprite> pictures) => _HeadIcon = [.. pictures.OrderBy(picture => int.Parse(picture.Name.Split('_')[^1]))];
+    public void AddHeadIcon(List<Sprite> pictures) =>
+        _HeadIcon = [.. pictures.OrderBy(picture => int.Parse(picture.Name.Split('_')[^1]))];
 
     public void LoadGunsNoArmsObj() => GunsNoArmsObj = Assets.LoadAll<Template>(GunCarousel.ModelFolder);
 
     public Template? GetTargetPrefab(string name) => TargetPrefabDic.GetValueOrDefault(name) ?? Missing($"Enviroment{name}未获取到");
 
-    public Template? GetBarrierPrefab(string name) => BarrierPrefabDic.GetValueOrDefault(name) ?? Missing($"Enviroment{name}未获取到");
+    public Template? GetBarrierPrefab(string name) =>
+        BarrierPrefabDic.GetValueOrDefault(name) ?? Missing($"Enviroment{name}未获取到");
 
-    public Template? GetEnvironmentPrefab(string name) => EnvironmentPrefabDic.GetValueOrDefault(name) ?? Missing("Environment没找到");
+    public Template? GetEnvironmentPrefab(string name) =>
+        EnvironmentPrefabDic.GetValueOrDefault(name) ?? Missing("Environment没找到");
 
     public Template? GetParticles(string name) => _Particles.GetValueOrDefault(name);
 
     public Template? GetPanel(PanelType type) => UiDic.GetValueOrDefault(type) ?? Missing("暂未获取面板预设" + type);
 
     public Template? GetLevelObj(WaveType kind, int id) =>
-        levelPrefabObjs.Find(chunk => chunk.id == id && (chunk.WaveType == WaveType.Diamond) == (kind == WaveType.Diamond))?.Template
+        levelPrefabObjs.Find(chunk =>
+            chunk.id == id && (chunk.WaveType == WaveType.Diamond) == (kind == WaveType.Diamond))?.Template
         ?? Missing("未获取关卡");
 
     public string GetEnvironmentName() => AnyOf([.. EnvironmentPrefabDic.Keys.Where(name => name != Config.DiamondEnvName)]);

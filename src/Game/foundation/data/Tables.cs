@@ -25,9 +25,12 @@ public static partial class Tables
     public static List<GunPropertyData> BaseGuns => Read(GunTablePath, Json.Default.ListGunPropertyData);
 
     /// <summary>The variant of the gun table that the save names.</summary>
-    public static List<GunPropertyData> Guns => Read(GunTablePath + KnownGunVariant(Save.GunProp), Json.Default.ListGunPropertyData);
+    public static List<GunPropertyData> Guns =>
+        Read(GunTablePath + KnownGunVariant(Save.GunProp), Json.Default.ListGunPropertyData);
 
-    /// <summary>The name comes from a server and goes into a path, so anything but an existing variant means the base table.</summary>
+    /// <summary>
+    /// The name comes from a server and goes into a path, so anything but an existing variant means the base table.
+    /// </summary>
     public static string KnownGunVariant(string? name) =>
         name is not null && !name.Contains('/') && Assets.Find<string>(GunTablePath + name) is not null ? name : "";
 

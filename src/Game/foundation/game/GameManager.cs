@@ -2,7 +2,9 @@ using static FerroWind.Game.GamEnum;
 
 namespace FerroWind.Game;
 
-/// <summary>What both halves of the game share beyond the save: the tuning, the level table and the state of the running level.</summary>
+/// <summary>
+/// What both halves of the game share beyond the save: the tuning, the level table and the state of the running level.
+/// </summary>
 public sealed partial class GameManager : MonoSingleton<GameManager>
 {
     static readonly PerRun<string> nextScene = new(() => Constant.HomeScene);

@@ -30,11 +30,14 @@ public static class IOHelper
 
     /// <summary>None for an empty file.</summary>
     public static T? GetData<T>(string path) where T : class =>
-        File.ReadAllText(path) is { Length: > 0 } text ? DeserializeObject<T>(RijndaelDecrypt(text, GameSettings.Current.SaveKey)) : null;
+        File.ReadAllText(path) is { Length: > 0 } text
+            ? DeserializeObject<T>(RijndaelDecrypt(text, GameSettings.Current.SaveKey))
+            : null;
 
     public static string SerializeObject<T>(T data) => JsonSerializer.Serialize(data, typeof(T), SaveJson.Format);
 
-    public static T? DeserializeObject<T>(string json) where T : class => JsonSerializer.Deserialize(json, typeof(T), SaveJson.Format) as T;
+    public static T? DeserializeObject<T>(string json) where T : class =>
+        JsonSerializer.Deserialize(json, typeof(T), SaveJson.Format) as T;
 
     public static string RijndaelEncrypt(string text, string key)
     {

@@ -6,7 +6,9 @@ namespace FerroWind.Game;
 /// <summary>The game cannot start. The message is one plain sentence for the player.</summary>
 public sealed class CannotStartException(string message, Exception? cause = null) : Exception(message, cause);
 
-/// <summary>Reads and writes the player's save, and tells them when either goes wrong. It never overwrites a file it cannot use.</summary>
+/// <summary>
+/// Reads and writes the player's save, and tells them when either goes wrong. It never overwrites a file it cannot use.
+/// </summary>
 public static class SaveFile
 {
     static readonly PerRun<bool> lastWriteFailed = new();

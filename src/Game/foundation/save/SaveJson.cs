@@ -18,7 +18,9 @@ sealed partial class SaveJson : JsonSerializerContext
     sealed class RealNumber<T> : JsonConverter<T> where T : IFloatingPointIeee754<T>, IMinMaxValue<T>
     {
         public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-            T.CreateSaturating(reader.GetDouble()) is var value && T.IsFinite(value) ? value : throw new JsonException("Out of range.");
+            T.CreateSaturating(reader.GetDouble()) is var value && T.IsFinite(value)
+                ? value
+                : throw new JsonException("Out of range.");
 
         // JSON has no infinity. The nearest number is better than a save that fails.
         public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options)

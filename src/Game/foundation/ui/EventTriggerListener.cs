@@ -7,7 +7,9 @@ public sealed class EventTriggerListener : Component, IPressHandler, IClickHandl
 
     public Action<SceneObject>? onClick, onDown, onEnter, onExit, onUp;
 
-    /// <summary>A press selects the element; it then gets <see cref="onUpdateSelect"/> every frame, until another is selected.</summary>
+    /// <summary>
+    /// A press selects the element; it then gets <see cref="onUpdateSelect"/> every frame, until another is selected.
+    /// </summary>
     public Action<SceneObject>? onSelect, onUpdateSelect;
 
     /// <summary>Only for a drag to the right.</summary>

@@ -3,7 +3,9 @@ namespace FerroWind.Game;
 /// <summary>A guide's cover: it catches every touch except those on the element that the current step points at.</summary>
 public sealed class GuideTarget : Image
 {
-    /// <summary>The openings, one for each step. The first whose parent is active counts; with none, everything is open.</summary>
+    /// <summary>
+    /// The openings, one for each step. The first whose parent is active counts; with none, everything is open.
+    /// </summary>
     public List<SceneObject> exObj = [];
 
     public GuideTarget() => TakesPointer = true;

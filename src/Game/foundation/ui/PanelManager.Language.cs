@@ -3,11 +3,13 @@ namespace FerroWind.Game;
 // The language table. It needs no scene, so that even a failed start can be explained in the player's language.
 public sealed partial class PanelManager
 {
-    static readonly PerRun<Dictionary<string, Class.StrLanguage>> _StrLanguageDic = new(() => Tables.Texts.ToDictionary(row => row.key));
+    static readonly PerRun<Dictionary<string, Class.StrLanguage>> _StrLanguageDic =
+        new(() => Tables.Texts.ToDictionary(row => row.key));
     static readonly PerRun<HashSet<string>> missingKeys = new(() => []);
 
     public static bool isChinese =>
-        Services.Get<IDevice>().Language is SystemLanguage.Chinese or SystemLanguage.ChineseSimplified or SystemLanguage.ChineseTraditional;
+        Services.Get<IDevice>().Language
+            is SystemLanguage.Chinese or SystemLanguage.ChineseSimplified or SystemLanguage.ChineseTraditional;
 
     /// <summary>The keys that were asked for and are not in the table.</summary>
     public static IReadOnlySet<string> MissingKeys => missingKeys.Value;

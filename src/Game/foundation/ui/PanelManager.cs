@@ -1,6 +1,8 @@
 namespace FerroWind.Game;
 
-/// <summary>The stack of open panels. Each panel is made from its template on first use and reused until its scene goes.</summary>
+/// <summary>
+/// The stack of open panels. Each panel is made from its template on first use and reused until its scene goes.
+/// </summary>
 public sealed partial class PanelManager : MonoSingleton<PanelManager>
 {
     /// <summary>The asset folder of the templates, each named after its <see cref="ComPanelType"/>.</summary>
@@ -71,7 +73,9 @@ public sealed partial class PanelManager : MonoSingleton<PanelManager>
         panel.Object.BringToFront();
     }
 
-    /// <summary>Closes the top panel, whichever that is. A panel that means itself calls <see cref="PanelBase.CloseSelf"/>.</summary>
+    /// <summary>
+    /// Closes the top panel, whichever that is. A panel that means itself calls <see cref="PanelBase.CloseSelf"/>.
+    /// </summary>
     public void PopPanel()
     {
         if (Stack is [.., var below, { RidesOnPanelBelow: true }])

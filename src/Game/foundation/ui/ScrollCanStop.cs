@@ -1,6 +1,8 @@
 namespace FerroWind.Game;
 
-/// <summary>A scroll view that glides for a limited time after the finger lifts, and then says once that it has stopped.</summary>
+/// <summary>
+/// A scroll view that glides for a limited time after the finger lifts, and then says once that it has stopped.
+/// </summary>
 public sealed class ScrollCanStop : ScrollView
 {
     const float LeastMove = 0.1f;

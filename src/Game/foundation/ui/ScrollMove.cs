@@ -1,6 +1,8 @@
 namespace FerroWind.Game;
 
-/// <summary>A long vertical list with only as many row objects as fit the view, plus one. They are refilled as it scrolls.</summary>
+/// <summary>
+/// A long vertical list with only as many row objects as fit the view, plus one. They are refilled as it scrolls.
+/// </summary>
 public sealed class ScrollMove : Component
 {
     public ScrollView scrollRect = null!;
@@ -29,7 +31,8 @@ public sealed class ScrollMove : Component
 
         int instantiatCount = Math.Min(totalCount, (int)MathF.Ceiling(scrollRect.Object.Size.Y / itemHeight) + 1);
         Help.FillGrid(gridRect, instantiatCount, (row, _, _, _, _) => rows.Add((row, -1)));
-        gridRect.AnchoredPosition = gridRect.AnchoredPosition with { Y = itemHeight * Math.Clamp(startIndex, 0, totalCount - rows.Count) };
+        gridRect.AnchoredPosition =
+            gridRect.AnchoredPosition with { Y = itemHeight * Math.Clamp(startIndex, 0, totalCount - rows.Count) };
         FillVisibleRows();
         scrollRect.Scrolled += FillVisibleRows;
     }

@@ -31,6 +31,7 @@ public sealed class SelectDropDownItem : Component
     protected override void OnStart()
     {
         selfImage ??= this.Get<Image>();
-        this.Require<Button>().Clicked += () => this.GetInParents<SelectDropDown>()?.PointItem(int.Parse(Object.Name), selfImage?.Sprite);
+        this.Require<Button>().Clicked += () =>
+            this.GetInParents<SelectDropDown>()?.PointItem(int.Parse(Object.Name), selfImage?.Sprite);
     }
 }

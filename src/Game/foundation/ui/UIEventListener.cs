@@ -23,5 +23,6 @@ public sealed class UIEventListener : Component, IPressHandler, IClickHandler, I
 public static class Presses
 {
     /// <summary>Wires a home button through a <see cref="UIEventListener"/>: it acts on the press, not on the release.</summary>
-    public static void OnPress(this IInScene button, Action action) => button.GetOrAdd<UIEventListener>().OnMouseDown += _ => action();
+    public static void OnPress(this IInScene button, Action action) =>
+        button.GetOrAdd<UIEventListener>().OnMouseDown += _ => action();
 }

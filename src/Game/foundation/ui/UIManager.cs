@@ -22,7 +22,8 @@ public sealed class UIManager : Component
             Log.Info("jinru~~~~~~~~~~~~~~~");
         if (!UIDic.TryGetValue(type, out var panel))
         {
-            var template = ResourceMananger.Instance.GetPanel(type) ?? throw new KeyNotFoundException($"There is no {type} screen.");
+            var template =
+                ResourceMananger.Instance.GetPanel(type) ?? throw new KeyNotFoundException($"There is no {type} screen.");
             panel = template.Spawn(playerCanvas ?? Object).Require<UIbBasic>();
             AddPanel(type, panel);
             panel.PanelType = type;

@@ -32,21 +32,21 @@ public sealed partial class BowsManager : Component
     /// <summary>A gun on a random free cell. A bought one may be offered a level-up first.</summary>
     public void AddBow(int index, bool buy)
     {
-        if (Reserve(index) is { } cell && !(buy && TryOfferLevelUp(index, cell, isStoreBuy: false)))
+        if (Reserve(index) is { } cell && !(buy && PopupBowLevelUpWindow(index, cell, isStoreBuy: false)))
             CreatAndInitializeDraggableBow(index, cell);
     }
 
     /// <summary>A box on a random free cell.</summary>
     public void AddBow(int index, BoxKind box)
     {
-        if (Reserve(index) is { } cell && !(box == BoxKind.Bought && TryOfferLevelUp(index, cell, isStoreBuy: true)))
+        if (Reserve(index) is { } cell && !(box == BoxKind.Bought && PopupBowLevelUpWindow(index, cell, isStoreBuy: true)))
             CreatBox(index, cell, box);
     }
 
     /// <summary>What two guns of level <paramref name="combinedID"/> become.</summary>
     public void AddMergedBow(int combinedID, DroppableSpace cell)
     {
-        Spawn("Particles/AddExp").At(Object.ToLocal(cell.Object.Position)).Require<AddExpParticle>().AddExpAnimation(levelDisplay, combinedID);
+        InstanceExpParticles(combinedID, cell);
         int merged = combinedID + 1;
         Save.MergeTimes = Math.Min(Save.MergeTimes + 1, Missions.MergesNeeded);
         GetGunNum(merged);
@@ -98,7 +98,7 @@ public sealed partial class BowsManager : Component
         return Dice.Pick(free).Set(cell => cell.isOccupied = true);
     }
 
-    static bool TryOfferLevelUp(int gun, DroppableSpace cell, bool isStoreBuy)
+    static bool PopupBowLevelUpWindow(int gun, DroppableSpace cell, bool isStoreBuy)
     {
         var panels = PanelManager.Instance;
         int depth = ComposeGameController.OnSale.coinsBuy[0] - gun;
@@ -110,9 +110,13 @@ public sealed partial class BowsManager : Component
 
         if (isStoreBuy)
             panels.GetUI(ComPanelType.StorePanel)?.CloseSelf();
-        ((LevelUpPanel)panels.PushPanel(ComPanelType.LevelUpPanel)).SetData(new LevelUpOffer(gun, gun + odds.pluslevel, cell, isStoreBuy));
+        ((LevelUpPanel)panels.PushPanel(ComPanelType.LevelUpPanel))
+            .SetData(new LevelUpOffer(gun, gun + odds.pluslevel, cell, isStoreBuy));
         return true;
     }
+
+    void InstanceExpParticles(int combinedID, DroppableSpace cell) => Spawn("Particles/AddExp")
+        .At(Object.ToLocal(cell.Object.Position)).Require<AddExpParticle>().AddExpAnimation(levelDisplay, combinedID);
 
     SceneObject Spawn(string template) => Assets.Load<Template>(template).Spawn(Object);
 

@@ -35,11 +35,7 @@ public sealed class BoxScript : Component, IHoldsPendingGain
         Object.LocalScale = new Vector3(1, 1.2f, 1);
         falling = this.TweenPosition(cell.Object.Position, 0.2f);
         this.TweenScale(1, 0.3f);
-        Tween.Sequence(this)
-            .Wait(1.1f)
-            .Append(btn_Box.TweenScale(new Vector3(1, 0.8f, 1), 0.1f))
-            .Append(btn_Box.TweenScale(1, 0.08f))
-            .Looped().After(1);
+        SetScale();
     }
 
     public void Click()
@@ -90,4 +86,10 @@ public sealed class BoxScript : Component, IHoldsPendingGain
         if (isAdBox)
             Analytics.gt_ad_button_show("主界面", "奖励一把枪");
     }
+
+    void SetScale() => Tween.Sequence(this)
+        .Wait(1.1f)
+        .Append(btn_Box.TweenScale(new Vector3(1, 0.8f, 1), 0.1f))
+        .Append(btn_Box.TweenScale(1, 0.08f))
+        .Looped().After(1);
 }

@@ -28,6 +28,9 @@ public sealed partial class Draggable
         ComEventCenter.Broadcast(ComEventTypeEnum.FreshRevenue);
     }
 
+    static void RecoverPar() =>
+        Economy.CloneParToPlay("回收特效", Economy.RecoverParticle, Economy.recyleButtonImage.Object.Position);
+
     void StandOn(DroppableSpace cell)
     {
         (currentOccupiedSpace, Object.Position) = (cell, cell.Object.Position);
@@ -53,7 +56,7 @@ public sealed partial class Draggable
         SetUseSpace(currentOccupiedSpace, Constant.EmptyCell);
         Economy.AddCoins(Economy.gunPropertyDatas[ID].Price * ResaleShare);
         PlaySound(AudioType.Sell);
-        Economy.CloneParToPlay("回收特效", Economy.RecoverParticle, Economy.recyleButtonImage.Object.Position);
+        RecoverPar();
         Object.Destroy();
     }
 

@@ -70,7 +70,8 @@ public sealed partial class Draggable : Component, IDragHandler
             AskForHand();
     }
 
-    static void AskForHand() => ComEventCenter.Broadcast(ComEventTypeEnum.WaitThreeSecondShowHandGuard, Save.PlayerLevel is >= 2 and <= 50);
+    static void AskForHand() =>
+        ComEventCenter.Broadcast(ComEventTypeEnum.WaitThreeSecondShowHandGuard, Save.PlayerLevel is >= 2 and <= 50);
 
     static Tween ShowBin(float scale, float alpha)
     {

@@ -21,7 +21,8 @@ public sealed partial class ComposeGameController
         (AirDropOdds.randomLevel1, AirDropOdds.randomLevel2, AirDropOdds.randomWeight);
 
     public bool CanOpenBigBox() =>
-        Save is { HaveComputeEnterGame: true, PlayerLevel: >= BigBoxPlayerLevel } && spacesManager.HasFreeCell && AdManager.HasVideo;
+        Save is { HaveComputeEnterGame: true, PlayerLevel: >= BigBoxPlayerLevel } && spacesManager.HasFreeCell
+            && AdManager.HasVideo;
 
     public void AddFreeGuns()
     {
@@ -29,7 +30,9 @@ public sealed partial class ComposeGameController
             StartRoutine(HandOutFreeGuns());
     }
 
-    public void AddOneBigBox()
+    public void AddOneBigBox() => AddFreeBigGuns();
+
+    public void AddFreeBigGuns()
     {
         if (!gunBig1)
             StartRoutine(HandOutBigBox());
@@ -63,7 +66,7 @@ public sealed partial class ComposeGameController
         if ((FreeBigGiftTime += Clock.Delta) >= BigBoxSeconds && CanOpenBigBox())
         {
             FreeBigGiftTime = 0;
-            AddOneBigBox();
+            AddFreeBigGuns();
         }
     }
 

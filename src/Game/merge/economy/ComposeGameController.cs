@@ -18,7 +18,8 @@ public sealed partial class ComposeGameController : Component, IHoldsPendingGain
     public BowsManager bowsManager = null!;
     public Image recyleButtonImage = null!, coinsImage = null!, diamondImage = null!;
     public SceneObject ParticlePool = null!, WaitToDesPool = null!, DropCoinsParticle = null!, BolingbolingParticle = null!;
-    public Template ComposeParticle = null!, OpenBoxParticle = null!, RecoverParticle = null!, DiamondParticle = null!, CoinsParticle = null!;
+    public Template ComposeParticle = null!, OpenBoxParticle = null!, RecoverParticle = null!;
+    public Template DiamondParticle = null!, CoinsParticle = null!;
 
     public int NowMaxExp;
 
@@ -47,7 +48,8 @@ public sealed partial class ComposeGameController : Component, IHoldsPendingGain
     /// <summary>The income of the guns on the board, before any bonus.</summary>
     public double BoardProfit => Save.SpaceUseList!.Sum(gun => gun == Constant.EmptyCell ? 0 : gunPropertyDatas[gun].Profit);
 
-    public static PlayerLevelsInfo? PlayerLevelRow => Tables.PlayerLevels.Find(row => row.playerLevel == Save.PlayerLevel.ToString());
+    public static PlayerLevelsInfo? PlayerLevelRow =>
+        Tables.PlayerLevels.Find(row => row.playerLevel == Save.PlayerLevel.ToString());
 
     public static string GetString(double money) => Money.GetString(money);
 
@@ -153,7 +155,7 @@ public sealed partial class ComposeGameController : Component, IHoldsPendingGain
         StartIncomeTime();
         OutWaitToAirDrop();
         ComAudio.Instance.ChangeBgm(AudioType.GameBgm, loop: true);
-        this.After(Wait.Until(CanOpenBigBox), AddOneBigBox);
+        this.After(Wait.Until(CanOpenBigBox), AddFreeBigGuns);
     }
 
     protected override void OnFrame()
@@ -174,9 +176,11 @@ public sealed partial class ComposeGameController : Component, IHoldsPendingGain
         int achievements = Math.Max(AchievementCount, Tables.Sheet<AchievementPool>().achievementDatas.Count);
         Pad(Save.AchievementNumList ??= [], achievements, 0);
         Pad(Save.AchievementGetList ??= [], achievements, 0);
-        Pad(Save.SpaceUseList = Save.SpaceUseList is [_, ..] board ? board : [0], SpacesManager.maxSpaceCount, Constant.EmptyCell);
+        Pad(Save.SpaceUseList = Save.SpaceUseList is [_, ..] board ? board : [0], SpacesManager.maxSpaceCount,
+            Constant.EmptyCell);
         Pad(Save.BeiList ??= [], Constant.GunCount, 1);
 
-        static void Pad<T>(List<T> list, int length, T filler) => list.AddRange(Enumerable.Repeat(filler, Math.Max(0, length - list.Count)));
+        static void Pad<T>(List<T> list, int length, T filler) =>
+            list.AddRange(Enumerable.Repeat(filler, Math.Max(0, length - list.Count)));
     }
 }

@@ -1,10 +1,13 @@
 namespace FerroWind.Game;
 
-/// <summary>Paying and charging the player at home, with the analytics that go with it. A method names the occasion for them.</summary>
+/// <summary>
+/// Paying and charging the player at home, with the analytics that go with it. A method names the occasion for them.
+/// </summary>
 public static class Gains
 {
     /// <summary>Hands an amount to the fly-in, which credits it when it lands.</summary>
-    public static void Announce(int diamonds, double coins) => ComEventCenter.Broadcast(ComEventTypeEnum.addRewardParPanel, diamonds, coins);
+    public static void Announce(int diamonds, double coins) =>
+        ComEventCenter.Broadcast(ComEventTypeEnum.addRewardParPanel, diamonds, coins);
 
     public static void Coins(double amount, string method)
     {

@@ -26,7 +26,8 @@ public sealed partial class ComposeUIManager
     void InitModeButtons()
     {
         btn_Rally.SetActive(Save is { HaveComputeEnterGame: true, isOpenRally: true });
-        btn_Arena.SetActive(Save is { HaveComputeEnterGame: true, ArenaOpenGunLevel: > 0 } && Config.MaxGunLevel >= Save.ArenaOpenGunLevel);
+        btn_Arena.SetActive(Save is { HaveComputeEnterGame: true, ArenaOpenGunLevel: > 0 }
+            && Config.MaxGunLevel >= Save.ArenaOpenGunLevel);
         btn_Start.OnPress(ClickStartGame);
         btn_Rally.OnPress(RallayClick);
         btn_Arena.OnPress(ArenaClick);

@@ -12,7 +12,8 @@ public sealed partial class ComposeUIManager
     void CheckAllRedPoint()
     {
         Missions.ResetOnNewDay();
-        bool hasTask = Missions.HasUnclaimedAchievement || Missions.HasUnclaimedMission, canSignIn = Days.IsNewDaySince(Save.LastSignInDay);
+        bool hasTask = Missions.HasUnclaimedAchievement || Missions.HasUnclaimedMission;
+        bool canSignIn = Days.IsNewDaySince(Save.LastSignInDay);
         redPointTask.SetActive(hasTask);
         redPointCheckIn.SetActive(canSignIn);
         redPoint1.SetActive(hasTask || canSignIn);
@@ -20,6 +21,7 @@ public sealed partial class ComposeUIManager
 
         Store_RedPoint.SetActive(Save.MaxGunLevel >= StoreHintGunLevel);
         if (Store_RedPoint.Object.ActiveSelf)
-            _StoreRedTween ??= Tween.Sequence(this).Append(Store_RedPoint.TweenScale(1.1f, 0.2f).Looped(2, LoopKind.Yoyo)).Wait(1).Looped();
+            _StoreRedTween ??= Tween.Sequence(this).Append(Store_RedPoint.TweenScale(1.1f, 0.2f).Looped(2, LoopKind.Yoyo)).Wait(1)
+                .Looped();
     }
 }

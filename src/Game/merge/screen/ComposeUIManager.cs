@@ -2,7 +2,9 @@ using static FerroWind.Game.ComEventTypeEnum;
 
 namespace FerroWind.Game;
 
-/// <summary>The main screen. This part keeps its counters up to date; the others handle its buttons, buying, pop-ups and red points.</summary>
+/// <summary>
+/// The main screen. This part keeps its counters up to date; the others handle its buttons, buying, pop-ups and red points.
+/// </summary>
 public sealed partial class ComposeUIManager : Component
 {
     const float GaugeAngle = -160, GaugeTremble = 10;

@@ -1,6 +1,8 @@
 namespace FerroWind.Game;
 
-/// <summary>Flies announced coins and diamonds to their counters, and credits them as they land. It never covers or blocks anything.</summary>
+/// <summary>
+/// Flies announced coins and diamonds to their counters, and credits them as they land. It never covers or blocks anything.
+/// </summary>
 public sealed class RewardPanel : PanelBase
 {
     const int IconsPerFlight = 10;
@@ -22,9 +24,11 @@ public sealed class RewardPanel : PanelBase
         var (diamonds, coins) = (Economy.DiamondCount - diamondsInAir, Economy.CoinCount - coinsInAir);
         (diamondsInAir, coinsInAir) = (Economy.DiamondCount, Economy.CoinCount);
         if (diamonds != 0)
-            StartRoutine(Fly(diamonds, Diamond, DiamondEffect, count_Diamond, Economy.diamondImage, () => LandDiamonds(diamonds)));
+            StartRoutine(Fly(diamonds, Diamond, DiamondEffect, count_Diamond, Economy.diamondImage, () =>
+                LandDiamonds(diamonds)));
         if (coins != 0)
-            this.After(CoinsDelay, () => StartRoutine(Fly(coins, Coins, CoinEffect, count_Coin, Economy.coinsImage, () => LandCoins(coins))));
+            this.After(CoinsDelay, () =>
+                StartRoutine(Fly(coins, Coins, CoinEffect, count_Coin, Economy.coinsImage, () => LandCoins(coins))));
     }
 
     public override void OnExit()

@@ -35,12 +35,12 @@ public abstract class RotateBasic : TweenStateBasic
 
     protected override void OnRewind() => Rotate = firstAngle;
 
-    protected override void OnPhysicsStep() => ShowAngle();
+    protected override void OnPhysicsStep() => LoadAngle();
 
     protected Tween TweenAngle(float end, float seconds) => Tween.To(this, () => Rotate, angle => Rotate = angle, end, seconds);
 
     /// <summary>A turn that shows in every frame: at the physics steps alone it would judder.</summary>
-    protected Tween Turn(float end, float seconds, Ease ease) => TweenAngle(end, seconds).Eased(ease).OnUpdate(ShowAngle);
+    protected Tween Turn(float end, float seconds, Ease ease) => TweenAngle(end, seconds).Eased(ease).OnUpdate(LoadAngle);
 
-    void ShowAngle() => Object.LocalEuler = vector3;
+    void LoadAngle() => Object.LocalEuler = vector3;
 }
