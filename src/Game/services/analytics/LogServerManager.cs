@@ -10,7 +10,7 @@ public sealed partial class LogServerManager : MonoSingleton<LogServerManager>
     const string PhoneUid_Field = "adid", Phone_Platform = "android";
 
     bool isGetAdid, isInit;
-    string _adid = "";
+    string _adid = "", EventName = "", StageLevel = "";
 
     public string PhoneUid => Services.Get<IIdentity>().DeviceId;
 
@@ -39,6 +39,12 @@ public sealed partial class LogServerManager : MonoSingleton<LogServerManager>
         Save.DeepLinkValue = uri;
         StartInit();
     }
+
+    /// <summary>Posts the last event again, without its value.</summary>
+    public void SendUrlMessage() => Post(EventName);
+
+    /// <summary>Posts the last stage again, without its result.</summary>
+    public void SendUrlLevelMessage() => PostLevel(StageLevel, passed: false);
 
     // The host writes to the game's log through these three.
     public void InitOver() => Log.Info("The host's analytics have started.");
@@ -93,6 +99,7 @@ public sealed partial class LogServerManager : MonoSingleton<LogServerManager>
 
     void Post(string name, int value = 0)
     {
+        EventName = name;
         StartInit();
         Log.Error($"发送事件：{name} 用户ID为:{PhoneUid} App_name为:{Constant.AppName}");
         var record = new JsonObject
@@ -116,6 +123,7 @@ public sealed partial class LogServerManager : MonoSingleton<LogServerManager>
 
     void PostLevel(string stage, bool passed)
     {
+        StageLevel = stage;
         StartInit();
         Log.Error($"发送过关事件：{stage} 用户ID为:{PhoneUid} App_name为:{Constant.AppName}");
         var record = new JsonObject
