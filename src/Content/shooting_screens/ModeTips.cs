@@ -5,7 +5,7 @@ static class ModeTips
 {
     public static SceneObject Rally(ShootingUI ui) => Card("RallyTipTitle", Palette.Orange, out ui._btnStartRally,
         Rule(Picture("flag", 116), Palette.PaleBlue, "RallyTipGoal"),
-        Rule(Picture("heart", 116), Palette.PaleViolet, "RallyTipLives"),
+        Rule(Picture("heart", 116), Palette.PaleViolet, "RallyTipLives", Config.PlayerHp_Rally),
         Rule(Picture("diamond", 116), Palette.PaleGold, "RallyTipDiamonds"));
 
     public static SceneObject Arena(ShootingUI ui) => Card("ArenaTipTitle", Palette.Violet, out ui._btnStartArena,
@@ -19,7 +19,7 @@ static class ModeTips
             Column(20, rules).At(0, 70),
             start = Button("ModeStart", Palette.Green, 460, 140).At(Anchor.Bottom, 0, 150)));
 
-    static SceneObject Rule(Image picture, Color ground, string key) => Kit.Card(780, 190).Holding(
+    static SceneObject Rule(Image picture, Color ground, string key, params object[] numbers) => Kit.Card(780, 190).Holding(
         Well(150, 146, ground).At(Anchor.Left, 96, 6).Holding(picture),
-        Label(key, Style.Body.Left(), 550, 140).At(84, 6));
+        Label(Style.Body.Left(), 550, 140).Saying(Translate(key, numbers)).At(84, 6));
 }
