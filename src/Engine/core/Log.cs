@@ -34,7 +34,7 @@ public static class Log
         }
     }
 
-    static void Write(LogLevel level, string line)
+    public static void Write(LogLevel level, string line)
     {
         if (Enabled)
             Runtime.Current.Setup.OnLog(level, line);

@@ -23,22 +23,35 @@ public sealed class Resource : Component
     static readonly (string Folder, WaveType Kind)[] chunkFolders =
         [("Target", WaveType.Targte), ("Diamond", WaveType.Diamond), ("Barrier", WaveType.Barrier), ("Boss", WaveType.Boss)];
 
+    static List<Template> Enviroments => In(Environments);
+    static List<Template> TargetPrefab => In(Bosses, Targets);
+    static List<string> EasyBarrierNames => NamesIn(BlockBarriers, ShapedBarriers);
+    static List<string> DiamondBarrierNames => NamesIn(DiamondWaves);
+    static List<string> RallyBarrierNames => NamesIn(HardBarriers);
+
+    static List<Template> BarrierPrefab =>
+        In(FirstBarriers, SecondBarriers, BlockBarriers, ShapedBarriers, HardBarriers, DiamondWaves);
+
+    static IEnumerable<LevelBasicData> LevelPrefab =>
+        chunkFolders.SelectMany(chunks => In(chunks.Folder).Select(chunk => LevelBasicData.Of(chunks.Kind, chunk)));
+
+    static IEnumerable<PanelData> PanelPrefab => In(LevelScreens)
+        .Where(screen => screen.Name != nameof(PanelType.One) && Enum.IsDefined(typeof(PanelType), screen.Name))
+        .Select(screen => new PanelData(Help.ToEnemy<PanelType>(screen.Name), screen));
+
     protected override void OnCreate()
     {
         Object.KeepAcrossScenes();
         var registry = ResourceMananger.Instance;
-        registry.AddDiamondBarrierName(NamesIn(DiamondWaves));
-        registry.AddEasyBarrierName(NamesIn(BlockBarriers, ShapedBarriers));
-        registry.AddEnvironment(In(Environments));
-        registry.AddRallyBarrierName(NamesIn(HardBarriers));
+        registry.AddDiamondBarrierName(DiamondBarrierNames);
+        registry.AddEasyBarrierName(EasyBarrierNames);
+        registry.AddEnvironment(Enviroments);
+        registry.AddRallyBarrierName(RallyBarrierNames);
         registry.LoadGunsNoArmsObj();
-        registry.AddBarrierPrefab(In(FirstBarriers, SecondBarriers, BlockBarriers, ShapedBarriers, HardBarriers, DiamondWaves));
-        registry.AddTargetPrefab(In(Bosses, Targets));
-        registry.AddLevelPrefab(chunkFolders.SelectMany(chunks =>
-            In(chunks.Folder).Select(chunk => LevelBasicData.Of(chunks.Kind, chunk))));
-        registry.AddUIpanel(In(LevelScreens)
-            .Where(screen => Enum.IsDefined(typeof(PanelType), screen.Name))
-            .Select(screen => new PanelData(Help.ToEnemy<PanelType>(screen.Name), screen)));
+        registry.AddBarrierPrefab(BarrierPrefab);
+        registry.AddTargetPrefab(TargetPrefab);
+        registry.AddLevelPrefab(LevelPrefab);
+        registry.AddUIpanel(PanelPrefab);
         registry.AddHeadIcon(Assets.LoadAll<Sprite>(HeadIcons));
         registry.AddParticles(In(Particles));
     }

@@ -50,7 +50,7 @@ public sealed class ResourceMananger : MonoSingleton<ResourceMananger>
         BarrierPrefabDic.GetValueOrDefault(name) ?? Missing($"Enviroment{name}未获取到");
 
     public Template? GetEnvironmentPrefab(string name) =>
-        EnvironmentPrefabDic.GetValueOrDefault(name) ?? Missing("Environment没找到");
+        EnvironmentPrefabDic.GetValueOrDefault(name) ?? Missing("Environment没找到", LogLevel.Info);
 
     public Template? GetParticles(string name) => _Particles.GetValueOrDefault(name);
 
@@ -93,9 +93,9 @@ public sealed class ResourceMananger : MonoSingleton<ResourceMananger>
     static void Register(Dictionary<string, Template> byName, List<Template> templates) =>
         templates.ForEach(template => byName.TryAdd(template.Name, template));
 
-    static Template? Missing(string message)
+    static Template? Missing(string message, LogLevel level = LogLevel.Error)
     {
-        Log.Error(message);
+        Log.Write(level, message);
         return null;
     }
 }

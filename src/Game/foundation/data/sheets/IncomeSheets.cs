@@ -53,5 +53,12 @@ public sealed class BuffCard(SheetRow row)
 
 public sealed class BuffCardPool(SheetPage page)
 {
-    public readonly List<BuffCard> allCards = SheetRow.ReadAll("增益卡商店", page, row => new BuffCard(row));
+    public readonly List<BuffCard> allCards = SheetRow.ReadAll("增益卡商店", page, ReadCard);
+
+    static BuffCard ReadCard(SheetRow row)
+    {
+        var card = new BuffCard(row);
+        Log.Error($"{card.card1}");
+        return card;
+    }
 }

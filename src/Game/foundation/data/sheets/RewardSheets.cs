@@ -69,7 +69,7 @@ public sealed class AirDropContentPool(SheetPage page)
         SheetRow.ReadAll("降落伞礼包内容", page, row => new AirDropContentData(row));
 }
 
-public sealed class PlayerLevelInfo(SheetRow row)
+public readonly struct PlayerLevelInfo(SheetRow row)
 {
     public readonly int playerLevel = row.Int("user_level");
     public readonly int levelUpEXP = row.Int("level_up_exp");
