@@ -5,9 +5,13 @@ public sealed class GunsManager : Component
 {
     SceneObject currentGun = null!, previoursGun = null!;
 
+    static GunsCollection gunsCollection => Assets.Load<GunsCollection>(GunsCollection.Path);
+
+    SoundSource takeGunOutSound => this.Require<SoundSource>();
+
     public SceneObject GetCurrentGun(out GunData data)
     {
-        data = Assets.Load<GunsCollection>(GunsCollection.Path).GetGunData(currentGun.SiblingIndex);
+        data = gunsCollection.GetGunData(currentGun.SiblingIndex);
         return currentGun;
     }
 
@@ -19,7 +23,7 @@ public sealed class GunsManager : Component
         (previoursGun, currentGun) = (currentGun, gun);
         previoursGun.SetActive(false);
         currentGun.SetActive(true);
-        this.Require<SoundSource>().Play();
+        takeGunOutSound.Play();
         HandOver();
     }
 

@@ -33,7 +33,7 @@ public abstract partial class GunsBasic
         if (hit.Object.GetInParents<BossTarget>() is not { } target)
             return;
         Game.AddAward(AwredType.Score, 0, target.isBomb ? 0 : ring);
-        Strike(hit, Math.Max(1, ring));
+        ShootTargetAddScore(hit, Math.Max(1, ring));
     }
 
     void SetCombo()

@@ -41,7 +41,10 @@ public abstract partial class GunsBasic
     {
         var ring = player.hitCirclePrefab.Draft().Hidden().Spawn();
         if (Scenes.Find<LoadWave>()?.barrierMaterial is { } paint)
+        {
             ring.GetAllInChildren<ParticleEmitter>().ForEach(emitter => emitter.Tint = paint.Color);
+            Log.Info($"{paint.Color}");
+        }
         return (ring, player.hitSplashPrefab.Draft().Hidden().Spawn());
     }
 

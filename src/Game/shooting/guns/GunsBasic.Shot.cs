@@ -46,6 +46,11 @@ public abstract partial class GunsBasic
         bulletEndPos = (barrier ?? struck)?.Point ?? ray.At(Reach);
         EventCenter.Broadcast(EventTypeEnum.ShootSmallLevel, barrier is not null, isShootDouble);
 
+        ShootResult(barrier, struck);
+    }
+
+    void ShootResult(RayHit? barrier, RayHit? struck)
+    {
         if (barrier is { } blocked)
             HitBarrier(blocked.Point);
         else if (struck is { } hit)
@@ -76,7 +81,7 @@ public abstract partial class GunsBasic
             if (FirstHit(Tags.Double) is { } shave && ShowBonusEffect(DoubleEffect, shave.Point))
                 Game.DoubleHitTime++;
         }
-        Strike(hit, hurtValue);
+        ShootTargetAddScore(hit, hurtValue);
         if (hit.Object.Tag == Tags.Boss)
             ShowBonusEffect(BossEffect, hit.Point);
         DamageToken();
@@ -112,7 +117,7 @@ public abstract partial class GunsBasic
     }
 
     /// <summary>The display applies the damage, so that it can show the loss.</summary>
-    void Strike(RayHit hit, float damage)
+    void ShootTargetAddScore(RayHit hit, float damage)
     {
         ShowHit(hit.Point);
         EventCenter.Broadcast(EventTypeEnum.HurtTarget, damage, hit.Object.GetInParents<BossTarget>());

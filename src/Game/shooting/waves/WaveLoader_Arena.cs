@@ -4,7 +4,11 @@ namespace FerroWind.Game;
 public sealed class WaveLoader_Arena(LoadWave host) : WaveLoader(host)
 {
     const string BombPath = "LevelPrefeb/BombTarget/BombTarget";
-    const int Lines = 3, OpeningChunksPerLine = 2, MostChunksPerLine = 3, TargetsPerBomb = 5;
+    const int Lines = 3, OpeningChunksPerLine = 2, MostChunksPerLine = 3;
+
+    /// <summary>Two draws in ten give a bomb.</summary>
+    const int Draws = 10, BombDraws = 2;
+
     const float ShortestFlight = 1.9f, LongestFlight = 3, SpeedPerLevel = 0.05f;
     const float WaitBeforeFlight = 0.3f, BombLingers = 0.6f;
 
@@ -24,7 +28,9 @@ public sealed class WaveLoader_Arena(LoadWave host) : WaveLoader(host)
         if (LW.TargetPrefab is not { } ring)
             return;
         var (start, end) = GetBasicPos(line);
-        bool isBomb = Dice.Range(0, TargetsPerBomb) == 0;
+        int draw = Dice.Range(0, Draws);
+        Log.Info($"{draw}");
+        bool isBomb = draw < BombDraws;
         var template = isBomb ? _target : ring;
         var chunk = NewChunk(start, Vector3.Zero, line);
         var target = AddTarget(chunk, template.Name, template, isBoss: false, maxHp: 1);
