@@ -44,7 +44,7 @@ public sealed partial class BowsManager : Component
     }
 
     /// <summary>What two guns of level <paramref name="combinedID"/> become.</summary>
-    public void AddMergedBow(int combinedID, DroppableSpace cell)
+    public void AddBow(int combinedID, DroppableSpace cell)
     {
         InstanceExpParticles(combinedID, cell);
         int merged = combinedID + 1;
@@ -105,6 +105,8 @@ public sealed partial class BowsManager : Component
         if (depth is < 1 or > DeepestLevelUpRoll || panels.IsOpen(ComPanelType.LevelUpPanel))
             return false;
         var odds = Tables.Sheet<FreeLevelUpPool>().freeLevelUpDatas[depth - 1];
+        if (isStoreBuy)
+            Log.Error($"{depth - 1}    ----------------------------   {odds.levelupchance}     {gun + odds.pluslevel}");
         if (Dice.Value >= odds.levelupchance || !AdManager.HasVideo)
             return false;
 

@@ -53,7 +53,7 @@ public sealed class BoxScript : Component, IHoldsPendingGain
     public void GiveBigBoxGun()
     {
         ComEventCenter.Broadcast(ComEventTypeEnum.AddItemNeedObj, getid, gettargetSpace);
-        Economy.CloneParToPlay("开箱子特效", Economy.OpenBoxParticle, Object.Position);
+        AddParticle();
         PlaySound(AudioType.ComboSuccess);
         Object.Destroy();
     }
@@ -86,6 +86,8 @@ public sealed class BoxScript : Component, IHoldsPendingGain
         if (isAdBox)
             Analytics.gt_ad_button_show("主界面", "奖励一把枪");
     }
+
+    void AddParticle() => Economy.CloneParToPlay("开箱子特效", Economy.OpenBoxParticle, Object.Position);
 
     void SetScale() => Tween.Sequence(this)
         .Wait(1.1f)

@@ -80,7 +80,7 @@ public sealed partial class Draggable
         PlaySound(AudioType.ComboSuccess);
         other.Object.Destroy();
         SetUseSpace(currentOccupiedSpace, Constant.EmptyCell);
-        Board.AddMergedBow(ID, other.currentOccupiedSpace);
+        Board.AddBow(ID, other.currentOccupiedSpace);
         // The player may be dragging a third gun by now, which must go on undisturbed.
         if (Runtime.Current.Input.Pointer.Dragged is not { } dragged || dragged == Object || dragged == other.Object)
             ResetGlobalState();

@@ -45,12 +45,14 @@ public sealed partial class Draggable : Component, IDragHandler
             return;
         SetTwinkleOnCombinable(true);
         ShowBin(scale: 1.2f, alpha: 1).After(0.04f);
+        ComEventCenter.Broadcast(ComEventTypeEnum.WaitThreeSecondShowHandGuard, false);
     }
 
     void IDragHandler.OnDrag(Pointer pointer)
     {
         if (IsHeldFast)
             return;
+        Object.BringToFront();
         image_Gun.Alpha = 0.5f;
         (Board.Image_Drag.Sprite, Board.Image_Drag.Object.Position) = (image_Gun.Sprite, new Vector3(pointer.Position, 0));
         Board.Image_Drag.SetActive(true);

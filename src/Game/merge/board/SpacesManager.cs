@@ -19,19 +19,38 @@ public sealed class SpacesManager : Component
     protected override void OnStart()
     {
         ComEventCenter.Listen(this, ComEventTypeEnum.AddSpace, AddSpace);
+        InitializeSpaces();
+    }
+
+    static int CellsWanted()
+    {
+        // A save may hold a gun beyond the cells of its level; it gets its cell rather than being lost.
+        int neededByGuns = Save.SpaceUseList!.FindLastIndex(static gun => gun != Constant.EmptyCell) + 1;
+        return Math.Min(Math.Max(Save.PlayerLevel + CellsBeyondPlayerLevel, neededByGuns), maxSpaceCount);
+    }
+
+    void InitializeSpaces()
+    {
         Log.Info("初始化空间");
-        AddSpace();
+        GrowTo(CellsWanted());
     }
 
     void AddSpace()
     {
-        // A save may hold a gun beyond the cells of its level; it gets its cell rather than being lost.
-        int neededByGuns = Save.SpaceUseList!.FindLastIndex(static gun => gun != Constant.EmptyCell) + 1;
-        int wanted = Math.Min(Math.Max(Save.PlayerLevel + CellsBeyondPlayerLevel, neededByGuns), maxSpaceCount);
-        while (SpaceList.Count < wanted)
+        int NowNum = SpaceList.Count, originalSpaceCount = CellsWanted();
+        if (originalSpaceCount <= NowNum)
+            return;
+        Log.Error(originalSpaceCount + "    count");
+        GrowTo(originalSpaceCount);
+        Log.Error($"加格子生成了{NowNum}  {originalSpaceCount}");
+    }
+
+    void GrowTo(int count)
+    {
+        while (SpaceList.Count < count)
             SpaceList.Add(cellTemplate.Spawn(Object).Named(SpaceList.Count.ToString()).Tagged("Space").Require<DroppableSpace>());
 
-        Object.SizeDelta = Object.SizeDelta with { X = wanted switch { <= 6 => 650, <= 9 => 750, _ => 1080 } };
+        Object.SizeDelta = Object.SizeDelta with { X = count switch { <= 6 => 650, <= 9 => 750, _ => 1080 } };
         this.Require<Layout>().Arrange();
         ComEventCenter.Broadcast(ComEventTypeEnum.ResetSpacePos);
     }

@@ -101,6 +101,7 @@ public sealed partial class ComposeUIManager
     {
         var game = GameManager.Instance;
         (isLeaving, game.LevelType, game.RallyWave, game.isEnterGame) = (true, mode, 1, true);
+        noMoneyGuideObj.SetActive(false);
         GameManager.GoTo(Constant.SimpleMain + sceneNumber);
         Log.Error("加载场景" + GameManager.sceneName);
         PlaySound(AudioType.Click);

@@ -9,10 +9,12 @@ public sealed partial class ComposeUIManager
 
     Tween? _StoreRedTween;
 
+    static bool CheckTaskPoint() => Missions.HasUnclaimedAchievement || Missions.HasUnclaimedMission;
+
     void CheckAllRedPoint()
     {
         Missions.ResetOnNewDay();
-        bool hasTask = Missions.HasUnclaimedAchievement || Missions.HasUnclaimedMission;
+        bool hasTask = CheckTaskPoint();
         bool canSignIn = Days.IsNewDaySince(Save.LastSignInDay);
         redPointTask.SetActive(hasTask);
         redPointCheckIn.SetActive(canSignIn);

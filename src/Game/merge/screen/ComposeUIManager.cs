@@ -120,6 +120,11 @@ public sealed partial class ComposeUIManager : Component
         if (!levelUp)
             return;
         text_Level.Value = Translate("PlayerLevelNumber", Save.PlayerLevel);
+        UnlockRotate();
+    }
+
+    void UnlockRotate()
+    {
         bool isOpen = Save.PlayerLevel >= ComposeGameController.FeatureLevel;
         btn_Gift.SetActive(isOpen);
         Help.SetBtnState(isOpen, btn_RotateWheel, RotateWheel_Gray);

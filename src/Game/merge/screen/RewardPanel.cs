@@ -58,7 +58,7 @@ public sealed class RewardPanel : PanelBase
         Vector3 target = counter.Object.Position;
         ShowCopy(effect).Add(new DestroySelf());
         var label = ShowCopy(count).Require<Text>();
-        label.Value = "+" + Money.GetString(amount);
+        label.Value = Money.GetString(amount);
         yield return Wait.Seconds(0.1);
 
         List<SceneObject> icons = [.. Enumerable.Range(0, IconsPerFlight).Select(_ => ShowCopy(icon))];
