@@ -11,7 +11,6 @@ public enum eDir { Forward, Back, Left, Right }
 public sealed partial class FreeMovePlayer : Component
 {
     const float Stride = 10, QuarterTurn = 90, NearEnough = 0.1f, ReadySeconds = 0.1f;
-    const int TopGun = 40;
 
     static readonly PerRun<FreeMovePlayer> instance = new();
 
@@ -31,9 +30,9 @@ public sealed partial class FreeMovePlayer : Component
     /// <param name="gunID">The gun's level less 1.</param>
     public void ConfigureGun(int gunID) => Hands.ConfigureGun(gunID);
 
-    public void ChangeNextGun() => Select(Save.SelectGun + 1 >= TopGun ? 1 : Save.SelectGun + 1);
+    public void ChangeNextGun() => Select(Save.SelectGun + 1 >= Constant.GunCount ? 1 : Save.SelectGun + 1);
 
-    public void ChangeLastGun() => Select(Save.SelectGun <= 1 ? TopGun : Save.SelectGun - 1);
+    public void ChangeLastGun() => Select(Save.SelectGun <= 1 ? Constant.GunCount : Save.SelectGun - 1);
 
     public void WaitSomeTime(Action FinishAction) => Hands.WaitSomeTime(FinishAction);
 
