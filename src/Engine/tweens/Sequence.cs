@@ -1,6 +1,9 @@
 namespace FerroWind.Engine;
 
-/// <summary>Tweens one after another, or side by side, that pause, loop and die as one. Its loops always restart.</summary>
+/// <summary>
+/// Tweens one after another, or side by side, that pause, loop and die as one. Its loops always restart: each turn plays the
+/// steps again, and each step reads its start value afresh when it begins.
+/// </summary>
 public sealed class Sequence : Tween
 {
     readonly List<(float Start, Tween Tween)> steps = [];

@@ -125,8 +125,11 @@ public abstract class Tween
         onComplete?.Invoke();
     }
 
-    /// <summary>Readies a step of a looping sequence for another turn. It keeps its start value.</summary>
-    internal virtual void Rewind() => IsOver = false;
+    /// <summary>
+    /// Readies a step of a looping sequence for another turn. It reads its start value again when the turn reaches it, so a
+    /// step to a value goes on from wherever the turn before left things, and does not jump back first.
+    /// </summary>
+    internal virtual void Rewind() => (IsOver, hasBegun) = (false, false);
 
     private protected virtual void Begin() { }
 

@@ -89,6 +89,27 @@ public sealed class MoverTests : IDisposable
     }
 
     [Fact]
+    public void APathsTurnIsMeasuredFromItsFirstAngleSoLaterPassesDoNotTurnBackAndAgain()
+    {
+        // Each pass: hold, to 2, hold, turn at 2 (2 to 2.5 s), to 4, hold, back to 0; five seconds in all.
+        var mover = new WaveMoveScript
+        {
+            movePos = [.. new[] { 0, 2, 4 }.Select(x => new WaveMoveScript.moveData
+            {
+                pos = Point(x), moveTime = 1, StopTime = 0.5f, Ease = Ease.Linear,
+                Rotate = x == 2 ? 90 : 0, RotateTime = 0.5f,
+            })],
+        };
+        mover.Object.Turned(0, 30, 0).Spawn();
+
+        bench.Wait(2.6);
+        List<float> yaws = [];
+        for (int frame = 0; frame < 2 * 5 * Clock.FramesPerSecond; frame++, bench.Frames(1))
+            yaws.Add(mover.Object.LocalEuler.Y);
+        Assert.All(yaws, yaw => Assert.Equal(120, yaw, tolerance: 0.5f));
+    }
+
+    [Fact]
     public void AWavesSpeedIsNotCompoundedByReuse()
     {
         ObjectRotate rotor = Rotor();
