@@ -74,4 +74,28 @@ public class DeveloperToolTests
         game.Wait(1);
         Assert.Equal((true, stopped), (target.isBroken, shutter.Object.Position));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void FHoldsTheBarriersAndGLetsThemGoOnlyWhileTheLogIsOn(bool isLogOn)
+    {
+        // The ball spins on a rotor, which listens for the keys, and hops on one of the movers that they hold.
+        using var game = Drill.With(Drill.Sturdy with { BarrierName = "Trampoline" }, Drill.Sturdy);
+        game.Save.OpenMobleDebug = isLogOn;
+        var ball = game.Find<ItemThrow>().Object;
+        bool Hops()
+        {
+            Vector3 start = ball.LocalPosition;
+            bool moved = false;
+            for (int frame = 0; frame < 2 * Clock.FramesPerSecond; frame++, game.Frames(1))
+                moved |= ball.LocalPosition != start;
+            return moved;
+        }
+
+        game.Hit(Key.F);
+        Assert.Equal(!isLogOn, Hops());
+        game.Hit(Key.G);
+        Assert.True(Hops());
+    }
 }

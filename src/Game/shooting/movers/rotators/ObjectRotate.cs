@@ -62,9 +62,10 @@ public sealed class ObjectRotate : RotateBasic
         // Frames and physics steps do not keep time with each other, so the pose is blended between the last two steps.
         Object.LocalRotation = Quaternion.Slerp(poseBefore, poseNow, Clock.PhysicsStepFraction);
 
-        if (Input.WasPressed(Key.F))
+        // Holding the barriers makes any level easy: these are the developer's keys, live only while the log is switched on.
+        if (Input.WasPressed(Key.F) && Save.OpenMobleDebug)
             TweenMananger.StopTween();
-        if (Input.WasPressed(Key.G))
+        if (Input.WasPressed(Key.G) && Save.OpenMobleDebug)
             TweenMananger.PlayTween();
     }
 
