@@ -10,10 +10,12 @@ public sealed class ServerTests : IDisposable
 
     readonly LoopbackServer server = new();
     readonly Playtest game;
+    Outcome identityAnswers = Outcome.Works;
 
     public ServerTests() => game = new Playtest(new PlaytestSetup
     {
         Settings = new() { RankServer = server.Address, EventServer = server.Address, AttributionServer = server.Address },
+        Phone = phone => phone.Identity.Reliability.Outcome = identityAnswers,
     });
 
     StandInIdentity Ids => game.Phone.Identity;
@@ -67,6 +69,17 @@ public sealed class ServerTests : IDisposable
         Assert.All(reports, report => Assert.Equal(
             new("POST", report.Path, Form, $"device_id={Ids.AdvertisingId}&game_id=1&data={Uri.EscapeDataString(report.Data)}"),
             server.Receive(game, report.Path)));
+    }
+
+    [Theory]
+    [InlineData(Outcome.Fails, 0)]
+    [InlineData(Outcome.Stalls, 10)]
+    public void WithoutAnAdvertisingIdTheEventServerHearsTheDevicesId(Outcome answer, double leastSeconds)
+    {
+        identityAnswers = answer;
+        game.Start();
+        Assert.Equal($"device_id={Ids.DeviceId}&game_id=1&data=%7B%7D", server.Receive(game, "/api/event/gamestart").Body);
+        Assert.True(Clock.RealTime >= leastSeconds, $"The start was reported after {Clock.RealTime:F1} s.");
     }
 
     [Fact]

@@ -3,7 +3,8 @@ using System.Text.Json.Nodes;
 namespace FerroWind.Game;
 
 /// <summary>
-/// Reports starts, ads, won levels and a heartbeat to the game's event server, once the advertising id is known.
+/// Reports starts, ads, won levels and a heartbeat to the game's event server, keyed by the advertising id. Without one (an
+/// error, an empty id, or no answer in time) the device's own id stands in, so the reports still go out.
 /// </summary>
 public sealed class Net_CGame : MonoSingleton<Net_CGame>
 {
@@ -11,6 +12,9 @@ public sealed class Net_CGame : MonoSingleton<Net_CGame>
     const string _Api_PassLevel = "/api/event/pass", _Api_HeartBeat = "/api/event/heartbeat";
     const string _GameId = "1";
     const float HeartbeatSeconds = 60;
+
+    /// <summary>How long the reports wait for the advertising id before they make do with the device's id.</summary>
+    const double AdvertisingIdPatienceSeconds = 10;
 
     string? _DeviceId;
 
@@ -28,16 +32,27 @@ public sealed class Net_CGame : MonoSingleton<Net_CGame>
     protected override void OnCreate()
     {
         base.OnCreate();
-        Services.Get<IIdentity>().RequestAdvertisingId(SetAdId);
+        if (!Services.Get<IIdentity>().RequestAdvertisingId(SetAdId))
+            UseDeviceId();
     }
 
     protected override void OnStart()
     {
         StartGameEvent();
         StartRoutine(Beat());
+        this.After(Wait.RealSeconds(AdvertisingIdPatienceSeconds), UseDeviceId);
     }
 
-    void SetAdId(string advertisingId, string? error) => _DeviceId = advertisingId;
+    // The first id settles it: a late answer does not split one player's reports between two ids.
+    void SetAdId(string advertisingId, string? error)
+    {
+        if (string.IsNullOrEmpty(error) && advertisingId != "")
+            _DeviceId ??= advertisingId;
+        else
+            UseDeviceId();
+    }
+
+    void UseDeviceId() => _DeviceId ??= Services.Get<IIdentity>().DeviceId;
 
     IEnumerator<Wait> Beat()
     {
