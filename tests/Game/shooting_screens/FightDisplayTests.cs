@@ -69,17 +69,18 @@ public class FightDisplayTests
     }
 
     [Theory]
-    [InlineData(10)]
+    [InlineData(2)]
     [InlineData(0)]
-    public void A_fever_ends_with_the_total_of_its_hits_if_there_were_any(int hits)
+    public void A_fever_counts_its_hits_from_0_and_ends_with_their_total(int hits)
     {
-        using var game = In(eLevelType.Normal);
-        EventCenter.Broadcast(EventTypeEnum.FeverTime, true);
+        using var game = Drill.With(Drill.Boss);
+        var ui = game.BeatWave().Find<ShootingUI>();
+        Assert.True(game.Frames(1).Shows("Combo x0"));
         for (int hit = 0; hit < hits; hit++)
-            EventCenter.Broadcast(EventTypeEnum.BossCombo);
-        EventCenter.Broadcast(EventTypeEnum.FeverTime, false);
+            game.Shoot();
+        game.WaitUntil(() => ui._TrTotalCombo.ActiveSelf).Wait(0.4);
 
-        Assert.Equal((hits > 0, hits > 0), (game.Wait(0.4).Shows($"+{hits}"), game.Shows($"Combo x{hits}")));
+        Assert.Equal((true, true), (game.Shows($"+{hits}"), game.Shows($"Combo x{hits}")));
     }
 
     [Fact]

@@ -50,7 +50,7 @@ public sealed partial class ShootingUI
 
     void InOutFeverTime(bool isInFever)
     {
-        _TrTotalCombo.SetActive(!isInFever && _ComboTime > 0);
+        _TrTotalCombo.SetActive(!isInFever);
         if (isInFever)
             StartCounting();
         else
@@ -83,7 +83,7 @@ public sealed partial class ShootingUI
     {
         _BossComboScale?.Kill();
         _TextBossCombo.Scaled(1).Value = Translate("combo", _ComboTime = count);
-        _TextBossCombo.SetActive(count > 0);
+        _TextBossCombo.SetActive(true);
     }
 
     void ShowFeverGuide(bool isShow) => FeverGuide.SetActive(isShow);
