@@ -91,6 +91,16 @@ public class WheelTests
     }
 
     [Fact]
+    public void ACountdownOfMoreThanADayShowsAllItsHours()
+    {
+        // A window begun this evening, seen after the device's clock was set back a day.
+        using var game = Playtest.AtHome(save =>
+            (save.CurDayLastRotateWheelTimes, save.LastRotateWheelTime) = (0, Clock.Now.AddHours(23)));
+        game.Open<RotateWheelPanel>();
+        Assert.True(game.Wait(1).Shows("30:59:5"));
+    }
+
+    [Fact]
     public void AVideoCannotBeAskedForDuringASpin()
     {
         using var game = Playtest.AtHome(save => save.DiamondNum = 5);

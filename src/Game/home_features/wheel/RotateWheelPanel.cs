@@ -86,8 +86,11 @@ public sealed class RotateWheelPanel : FeaturePanel, IHoldsPendingGain
         if (left < TimeSpan.Zero)
             RefreshWindow();
         else if (shownSeconds != (int)left.TotalSeconds)
-            (shownSeconds, lastTime.Value) = ((int)left.TotalSeconds, left.ToString(@"hh\:mm\:ss"));
+            (shownSeconds, lastTime.Value) = ((int)left.TotalSeconds, Countdown(left));
     }
+
+    // The hours run on past a day: with the device's clock set back, the spins can be more than a day away.
+    static string Countdown(TimeSpan left) => $"{(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}";
 
     static bool HaveOverLimitTime() => Days.IsNewDaySince(Save.LastRotateWheelTime)
         || Clock.Now.Date == Save.LastRotateWheelTime.Date && Clock.Now.Hour - Save.LastRotateWheelTime.Hour >= WindowHours;
