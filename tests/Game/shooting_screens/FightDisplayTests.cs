@@ -22,6 +22,16 @@ public class FightDisplayTests
         Assert.Equal([1, 1, 0], hearts.Select(heart => heart.Children[0].Require<Image>().FillAmount));
     }
 
+    [Theory]
+    [InlineData(7, "8")]
+    [InlineData(300, "1")]
+    public void The_header_names_the_level_that_the_campaign_goes_on_to(int level, string next)
+    {
+        using var game = In(eLevelType.Normal, save => save.shootingLevel = level);
+        var ui = game.Find<ShootingUI>();
+        Assert.Equal(($"{level}", next), (ui.currentLevelText.Value, ui.nextLevelText.Value));
+    }
+
     [Fact]
     public void A_hit_lowers_the_targets_bar_at_once_and_the_pale_one_follows()
     {

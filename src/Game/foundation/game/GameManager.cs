@@ -52,6 +52,9 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
     /// <summary>The saved level; after the last one the campaign begins again.</summary>
     public int NextLevel => Save.shootingLevel > M_LevelData.listLevelDatas.Count ? 1 : Save.shootingLevel;
 
+    /// <summary>The level that the campaign goes on to from this one: level 1 again after the last.</summary>
+    public int LevelAfter(int level) => level >= M_LevelData.listLevelDatas.Count ? 1 : level + 1;
+
     /// <summary>The row of the running normal level.</summary>
     public Class.ListLevelData? M_WaveLevelData { get; private set; }
 

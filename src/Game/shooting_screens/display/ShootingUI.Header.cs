@@ -40,7 +40,8 @@ public sealed partial class ShootingUI
         if (Mode is eLevelType.Normal or eLevelType.Rally)
         {
             int stage = Mode == eLevelType.Normal ? Manager.M_WaveLevelData!.Level : Tally.RallyDistance;
-            (currentLevelText.Value, nextLevelText.Value) = ($"{stage}", $"{stage + 1}");
+            int next = Mode == eLevelType.Normal ? Manager.LevelAfter(stage) : stage + 1;
+            (currentLevelText.Value, nextLevelText.Value) = ($"{stage}", $"{next}");
         }
         if (Mode == eLevelType.Normal)
             RefreshBullet();
