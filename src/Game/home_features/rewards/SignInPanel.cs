@@ -16,7 +16,7 @@ public sealed class SignInPanel : FeaturePanel
     public override void OnEnter()
     {
         base.OnEnter();
-        ShowDays(signed: Today);
+        TotalInit(signed: Today);
         if (CanSignIn)
             Video!.Present();
     }
@@ -31,7 +31,7 @@ public sealed class SignInPanel : FeaturePanel
         btn_SignIn.OnPress(() => SignIn(1, "普通签到"));
     }
 
-    void ShowDays(int signed)
+    void TotalInit(int signed)
     {
         foreach (var (i, day) in SignInItem.Index())
         {
@@ -51,7 +51,7 @@ public sealed class SignInPanel : FeaturePanel
         int day = Today;
         (Save.LastSignInDay, Save.SignInTimes) = (Clock.Now, (day + 1) % Week.Count);
         Video!.StopWaiting();
-        ShowDays(signed: day + 1);
+        TotalInit(signed: day + 1);
         PlaySound(AudioType.Medal);
         Gains.Diamonds(Week[day].rewarddiamond * times, method);
         ComEventCenter.Broadcast(ComEventTypeEnum.setRedPoint);

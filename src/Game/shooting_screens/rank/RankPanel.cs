@@ -29,7 +29,7 @@ public sealed class RankPanel : FeaturePanel
         ChangeNamePanel.SetActive(false);
         WaitNetwork.SetActive(true);
         Tog_Score.IsOn = true;
-        ShowChosenBoard();
+        OnRankTogChanged();
         download?.Stop();
         download = StartRoutine(InitRankScroll());
     }
@@ -45,9 +45,9 @@ public sealed class RankPanel : FeaturePanel
     protected override void SetUp()
     {
         btn_ChangeName.Clicked += ChangeNamePanel.OnEnter;
-        ChangeNamePanel.Saved += ShowChosenBoard;
+        ChangeNamePanel.Saved += OnRankTogChanged;
         foreach (var board in Boards)
-            board.Tab.Changed += _ => ShowChosenBoard();
+            board.Tab.Changed += _ => OnRankTogChanged();
     }
 
     IEnumerator<Wait> InitRankScroll()
@@ -71,10 +71,10 @@ public sealed class RankPanel : FeaturePanel
                 rows.Count);
         }
         WaitNetwork.SetActive(false);
-        ShowChosenBoard();
+        OnRankTogChanged();
     }
 
-    void ShowChosenBoard()
+    void OnRankTogChanged()
     {
         PlayerInfo.Object.ActiveSelf = EmptyBoard.ActiveSelf = false;
         foreach (var (type, tab, list) in Boards)
