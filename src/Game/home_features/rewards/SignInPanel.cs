@@ -37,8 +37,16 @@ public sealed class SignInPanel : FeaturePanel
         {
             (day.DayText.Value, day.DiamondText.Value) = (Translate("dayNum", i + 1), "x" + Week[i].rewarddiamond);
             day.Kuang.SetActive(i == signed && CanSignIn);
-            day.Mask.SetActive(i < signed);
+            SetItemMask(day, isSigned: i < signed);
         }
+        ComputeTime();
+    }
+
+    static void SetItemMask(SignInDay day, bool isSigned) => day.Mask.SetActive(isSigned);
+
+    // The day test, shown: the buttons while today's sign-in is open, the welcome once it is done.
+    void ComputeTime()
+    {
         text_Welcome.SetActive(!CanSignIn);
         btn_SignIn.Object.ActiveSelf = btn_Double.Object.ActiveSelf = CanSignIn;
         btn_DoubleGray.SetActive(false);
