@@ -17,62 +17,86 @@ public sealed class ConfigPanel : PanelBase
 
     int GunSelect, _Level;
     string? _SimpleSceneName, _RallySceneName, _ArenaSceneName;
+    List<string> _SimpleName = [], _RallyNames = [], _ArenaNames = [];
 
     protected override void OnStart()
     {
         btn_Close.OnPress(Cancle);
         btn_FreeMove.OnPress(FreeMove);
         btn_Sure.OnPress(Sure);
+        InitPanel();
+    }
+
+    static Sprite PictureOf(int index) => PropertyManager.Instance.GetGunProp(index).Picture;
+
+    static List<string> SceneNames(int first, int count) =>
+        [.. Enumerable.Range(first, Math.Max(0, count)).Select(number => Constant.SimpleMain + number)];
+
+    static void Offer(DropDown list, List<string> names, Action<int> choose)
+    {
+        list.SetOptions(names);
+        list.Changed += choose;
+    }
+
+    void InitPanel()
+    {
         InitGun();
         InitLevel();
         InitScene();
     }
 
-    static Sprite PictureOf(int gunLevel) => PropertyManager.Instance.GetGunProp(gunLevel - 1).Picture;
-
-    static List<string> SceneNames(int first, int count) =>
-        [.. Enumerable.Range(first, Math.Max(0, count)).Select(number => Constant.SimpleMain + number)];
-
-    static void Offer(DropDown list, List<string> names, Action<string> choose)
-    {
-        list.SetOptions(names);
-        list.Changed += index => choose(names[index]);
-    }
-
     void InitGun()
     {
         SelectGun(Save.SelectGun);
-        ChangeGun.Clicked += () => Guns.SetActive(true);
-        Help.FillGrid(GunsGrid, Config.TotalGunCount, (row, _, index, _, _) =>
-        {
-            var button = row.Require<Button>();
-            row.Name = button.Label!.Value = $"{index + 1}";
-            button.Face.Sprite = PictureOf(index + 1);
-            button.Clicked += () => SelectGun(index + 1);
-        });
+        ChangeGun.Clicked += ShowGunGrid;
+        Help.FillGrid(GunsGrid, Config.TotalGunCount, InitGunItem);
     }
+
+    void InitGunItem(SceneObject row, int total, int index, bool isNew, object? data)
+    {
+        var button = row.Require<Button>();
+        row.Name = button.Label!.Value = $"{index + 1}";
+        button.Face.Sprite = PictureOf(index);
+        button.Clicked += () => SelectGun(index + 1);
+    }
+
+    void SetGunImage(int index) => ChangeGun.Face.Sprite = PictureOf(index);
+
+    void ShowGunGrid() => Guns.SetActive(true);
+
+    void HideGunGrid() => Guns.SetActive(false);
 
     void SelectGun(int level)
     {
-        (GunSelect, ChangeGun.Face.Sprite) = (level, PictureOf(level));
-        Guns.SetActive(false);
+        GunSelect = level;
+        SetGunImage(level - 1);
+        HideGunGrid();
     }
 
     void InitLevel()
     {
         Level.SetOptions(Enumerable.Range(1, Levels).Select(level => $"{level}"));
         Level.Value = (_Level = Save.shootingLevel) - 1;
-        Level.Changed += index => _Level = index + 1;
+        Level.Changed += SelectLevel;
     }
+
+    void SelectLevel(int index) => _Level = index + 1;
 
     void InitScene()
     {
-        var (rally, arena) =
+        (_RallyNames, _ArenaNames) =
             (SceneNames(Config.RallyMap, Config.RallyMapCount), SceneNames(Config.ArenaMap, Config.ArenaMapCount));
-        Offer(Scene_Normal, [.. SceneNames(1, MaxSceneEndIndex).Except(rally).Except(arena)], name => _SimpleSceneName = name);
-        Offer(Scene_Rally, rally, name => _RallySceneName = name);
-        Offer(Scene_Arena, arena, name => _ArenaSceneName = name);
+        _SimpleName = [.. SceneNames(1, MaxSceneEndIndex).Except(_RallyNames).Except(_ArenaNames)];
+        Offer(Scene_Normal, _SimpleName, SelectSimpleScene);
+        Offer(Scene_Rally, _RallyNames, SelectRallyScene);
+        Offer(Scene_Arena, _ArenaNames, SelectArenaScene);
     }
+
+    void SelectSimpleScene(int index) => _SimpleSceneName = _SimpleName[index];
+
+    void SelectRallyScene(int index) => _RallySceneName = _RallyNames[index];
+
+    void SelectArenaScene(int index) => _ArenaSceneName = _ArenaNames[index];
 
     void Sure()
     {

@@ -27,13 +27,16 @@ public sealed class MissionPanel : FeaturePanel
 
     protected override void SetUp()
     {
-        btn_Daily.OnPress(() => btn_Daily.IsOn = true);
-        btn_Achievement.OnPress(() => btn_Achievement.IsOn = true);
+        btn_Daily.OnPress(() => CLickDailyAndAchieve(1));
+        btn_Achievement.OnPress(() => CLickDailyAndAchieve(2));
         btn_Daily.Changed += isDaily => Help.SetBtnState(isDaily, DailyPanel, AchievementPanel);
         VideoMission.GetButton.OnPress(GetVideoReward);
         MergeMission.GetButton.OnPress(GetMergeReward);
         GetAchieveItem();
     }
+
+    // 1 is the daily tab and any other the achievements. The pages follow the daily tab.
+    void CLickDailyAndAchieve(int whitch) => (whitch == 1 ? btn_Daily : btn_Achievement).IsOn = true;
 
     void GetAchieveItem()
     {

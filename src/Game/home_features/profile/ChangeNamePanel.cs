@@ -64,7 +64,7 @@ public sealed class ChangeNamePanel : Component
             Hide();
             return;
         }
-        InvalidName.SetActive(name != Save.PlayerName && !GameManager.Instance.isWord(name));
+        InvalidName.SetActive(!IsInpuNameAllowed(name));
         if (InvalidName.ActiveSelf)
             return;
 
@@ -74,6 +74,9 @@ public sealed class ChangeNamePanel : Component
         ComposeUIManager.Current?.SetHeadIcon();
         Saved?.Invoke();
     }
+
+    // The name the player already has passes, whatever it is: a new head icon alone is always saved.
+    static bool IsInpuNameAllowed(string name) => name == Save.PlayerName || GameManager.Instance.isWord(name);
 
     void SetNameOver()
     {

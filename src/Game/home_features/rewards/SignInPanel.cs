@@ -16,7 +16,7 @@ public sealed class SignInPanel : FeaturePanel
     public override void OnEnter()
     {
         base.OnEnter();
-        ShowDays(signed: Today);
+        TotalInit(signed: Today);
         if (CanSignIn)
             Video!.Present();
     }
@@ -31,14 +31,22 @@ public sealed class SignInPanel : FeaturePanel
         btn_SignIn.OnPress(() => SignIn(1, "普通签到"));
     }
 
-    void ShowDays(int signed)
+    void TotalInit(int signed)
     {
         foreach (var (i, day) in SignInItem.Index())
         {
             (day.DayText.Value, day.DiamondText.Value) = (Translate("dayNum", i + 1), "x" + Week[i].rewarddiamond);
             day.Kuang.SetActive(i == signed && CanSignIn);
-            day.Mask.SetActive(i < signed);
+            SetItemMask(day, isSigned: i < signed);
         }
+        ComputeTime();
+    }
+
+    static void SetItemMask(SignInDay day, bool isSigned) => day.Mask.SetActive(isSigned);
+
+    // The day test, shown: the buttons while today's sign-in is open, the welcome once it is done.
+    void ComputeTime()
+    {
         text_Welcome.SetActive(!CanSignIn);
         btn_SignIn.Object.ActiveSelf = btn_Double.Object.ActiveSelf = CanSignIn;
         btn_DoubleGray.SetActive(false);
@@ -51,7 +59,7 @@ public sealed class SignInPanel : FeaturePanel
         int day = Today;
         (Save.LastSignInDay, Save.SignInTimes) = (Clock.Now, (day + 1) % Week.Count);
         Video!.StopWaiting();
-        ShowDays(signed: day + 1);
+        TotalInit(signed: day + 1);
         PlaySound(AudioType.Medal);
         Gains.Diamonds(Week[day].rewarddiamond * times, method);
         ComEventCenter.Broadcast(ComEventTypeEnum.setRedPoint);

@@ -14,11 +14,14 @@ public sealed class SettingPanel : FeaturePanel
     protected override void SetUp()
     {
         fpsOpen.Clicked += Knock;
-        btn_Sound.SetSilently(!Save.MuteEffect);
+        ChangeSound(!Save.MuteEffect);
         btn_Sound.Changed += ClickSound;
         versonText.Value = $"{Translate("Version")}:{Services.Get<IIdentity>().Version}";
         ChangeBgm(isOn: !Save.MuteEffect);
     }
+
+    // The look alone: set here once, and flipped by the switch itself at each press.
+    void ChangeSound(bool open) => btn_Sound.SetSilently(open);
 
     static void ChangeBgm(bool isOn) => ComAudio.Instance.SwitchSound(isOn, AudioType.GameBgm);
 

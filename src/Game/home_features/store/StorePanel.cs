@@ -51,8 +51,8 @@ public sealed class StorePanel : FeaturePanel
             if (row.Terms == StoreTerms.Video)
                 Analytics.gt_ad_button_show("商店广告" + (gun + 1), VideoPosition);
         }
-        AddCardRows(CardLine.Income, Card1Sprite);
-        AddCardRows(CardLine.Discount, Card2Sprite);
+        AddCardRows(CardLine.Income, Card1Sprite, BuyCard1);
+        AddCardRows(CardLine.Discount, Card2Sprite, BuyCard2);
         Save.LastWatchAdGiveGubTime = Clock.Now;
     }
 
@@ -70,13 +70,13 @@ public sealed class StorePanel : FeaturePanel
         ComEventCenter.Broadcast(ComEventTypeEnum.FreshBuyGun);
     }
 
-    void AddCardRows(CardLine line, Sprite icon)
+    void AddCardRows(CardLine line, Sprite icon, Action<StoreCardRow> buy)
     {
         foreach (int index in Enumerable.Range(0, line.Cards.Count))
         {
             var row = Help.CopyRow(PrivilegeItem, index);
             (row.Line, row.Index, row.Icon.Sprite) = (line, index, icon);
-            row.BuyButton.Clicked += () => BuyCard(row);
+            row.BuyButton.Clicked += () => buy(row);
             cardRows.Add(row);
         }
     }
@@ -114,14 +114,17 @@ public sealed class StorePanel : FeaturePanel
 
     void FreshWeapon() => weaponList.ForEach(row => row.Refresh());
 
-    // The next card of each line comes first, then the locked ones, then those that are owned.
     void FreshBuff()
     {
+        cardRows.ForEach(static row => row.Refresh());
+        SortCards();
+    }
+
+    // The next card of each line comes first, then the locked ones, then those that are owned.
+    void SortCards()
+    {
         foreach (var row in cardRows.OrderBy(row => row.IsNext ? 0 : row.IsOwned ? 2 : 1))
-        {
-            row.Refresh();
             row.Object.BringToFront();
-        }
     }
 
     void btnClick(StoreGunRow row)
@@ -159,12 +162,29 @@ public sealed class StorePanel : FeaturePanel
         Save.LastWatchAdGiveGubTime = Clock.Now;
     }
 
-    void BuyCard(StoreCardRow row)
+    void BuyCard1(StoreCardRow row) => BuyNextCard(row, SetCanbuy1);
+
+    void BuyCard2(StoreCardRow row) => BuyNextCard(row, SetCanbuy2);
+
+    // The gun prices are shown anew as well, for the discount line lowers them.
+    void BuyNextCard(StoreCardRow row, Action setCanBuy)
     {
         if (!row.IsNext || !row.Line.TryBuyNext("特权"))
             return;
         Analytics.gt_shoptrade("特权", row.Index.ToString(), Currency.Coins, -row.Card.Price, 1, Shop);
-        FreshBuff();
+        setCanBuy();
         FreshWeapon();
+    }
+
+    void SetCanbuy1() => SetCanbuy(CardLine.Income);
+
+    void SetCanbuy2() => SetCanbuy(CardLine.Discount);
+
+    // The card just bought shows as owned and the next of its line goes on sale, at the head of the list. The other line
+    // is unchanged: spending the coins has already greyed what is now too dear.
+    void SetCanbuy(CardLine line)
+    {
+        cardRows.FindAll(row => row.Line == line).ForEach(static row => row.Refresh());
+        SortCards();
     }
 }

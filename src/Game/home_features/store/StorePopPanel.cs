@@ -15,7 +15,20 @@ public sealed class StorePopPanel : FeaturePanel
     {
         base.OnEnter();
         bool isEngineer = CardLine.Income.Next is null || CardLine.Discount.Next is not null && Dice.Range(0, 2) == 1;
-        line = isEngineer ? CardLine.Discount : CardLine.Income;
+        if (isEngineer)
+            ShowCard2();
+        else
+            ShowCard1();
+    }
+
+    void ShowCard1() => ShowCard(CardLine.Income, isEngineer: false);
+
+    void ShowCard2() => ShowCard(CardLine.Discount, isEngineer: true);
+
+    // The salesman sells the income line and the engineer the discount line.
+    void ShowCard(CardLine shown, bool isEngineer)
+    {
+        line = shown;
         if (line.Next is not { } card)
             return;
         (nameText.Value, personImage.Sprite) = (Translate(card.name), isEngineer ? engineerPic : salesmanPic);

@@ -11,9 +11,8 @@ public sealed class VIPPanel : FeaturePanel
     public Text text_Process = null!, text_RestProcess = null!;
     public Slider slider_Process = null!;
 
-    public static bool CanRise => Save.VIPLevel < Config.MaxVIP && Save.RewardAdTimes >= VideosNeeded;
-
-    static int VideosNeeded => Save.VIPLevel + 2;
+    /// <summary>The videos that the next level costs.</summary>
+    public static int VideosNeeded => Save.VIPLevel + 2;
 
     public override void OnEnter()
     {
@@ -29,7 +28,7 @@ public sealed class VIPPanel : FeaturePanel
     /// <summary>Rises one level, if the videos for it are there.</summary>
     static bool CheckElevateVIP()
     {
-        if (!CanRise)
+        if (!ComposeUIManager.CheckVIPRed())
             return false;
         Save.RewardAdTimes -= VideosNeeded;
         Save.income += Config.VIP_Gold;

@@ -47,6 +47,12 @@ public sealed partial class BowsManager
             CloseHandGuide();
             return;
         }
+        HanddDoAnim(startPos, endPos);
+    }
+
+    // One move from the gun to its partner. Then the pair is looked for anew: a merge or a drag may have broken it up.
+    void HanddDoAnim(Draggable startPos, Draggable endPos)
+    {
         handImage.SetActive(true);
         handImage.Object.Position = startPos.Object.Position;
         handImage.TweenPosition(endPos.Object.Position, 1).Then(ShowGuideHand);

@@ -32,7 +32,7 @@ public sealed class SpacesManager : Component
     void InitializeSpaces()
     {
         Log.Info("初始化空间");
-        GrowTo(CellsWanted());
+        ComputeOriginalSize(CellsWanted());
     }
 
     void AddSpace()
@@ -41,17 +41,21 @@ public sealed class SpacesManager : Component
         if (originalSpaceCount <= NowNum)
             return;
         Log.Error(originalSpaceCount + "    count");
-        GrowTo(originalSpaceCount);
+        ComputeOriginalSize(originalSpaceCount);
         Log.Error($"加格子生成了{NowNum}  {originalSpaceCount}");
     }
 
-    void GrowTo(int count)
+    void ComputeOriginalSize(int count)
     {
-        while (SpaceList.Count < count)
-            SpaceList.Add(cellTemplate.Spawn(Object).Named(SpaceList.Count.ToString()).Tagged("Space").Require<DroppableSpace>());
-
+        AddExtrol(count);
         Object.SizeDelta = Object.SizeDelta with { X = count switch { <= 6 => 650, <= 9 => 750, _ => 1080 } };
         this.Require<Layout>().Arrange();
         ComEventCenter.Broadcast(ComEventTypeEnum.ResetSpacePos);
+    }
+
+    void AddExtrol(int count)
+    {
+        while (SpaceList.Count < count)
+            SpaceList.Add(cellTemplate.Spawn(Object).Named(SpaceList.Count.ToString()).Tagged("Space").Require<DroppableSpace>());
     }
 }

@@ -11,6 +11,9 @@ public sealed partial class ComposeUIManager
 
     static bool CheckTaskPoint() => Missions.HasUnclaimedAchievement || Missions.HasUnclaimedMission;
 
+    /// <summary>Whether the videos for the next VIP level are there, which is what the VIP panel rises by.</summary>
+    public static bool CheckVIPRed() => Save.VIPLevel < Config.MaxVIP && Save.RewardAdTimes >= VIPPanel.VideosNeeded;
+
     void CheckAllRedPoint()
     {
         Missions.ResetOnNewDay();
@@ -19,7 +22,7 @@ public sealed partial class ComposeUIManager
         redPointTask.SetActive(hasTask);
         redPointCheckIn.SetActive(canSignIn);
         redPoint1.SetActive(hasTask || canSignIn);
-        VIP_RedPoint.SetActive(VIPPanel.CanRise);
+        VIP_RedPoint.SetActive(CheckVIPRed());
 
         Store_RedPoint.SetActive(Save.MaxGunLevel >= StoreHintGunLevel);
         if (Store_RedPoint.Object.ActiveSelf)

@@ -50,14 +50,14 @@ public sealed partial class ComposeUIManager : Component
         GameManager.Instance.isCanClick = true;
         InitBtnEvent();
 
-        ShowDiamonds();
+        FreshDiamond();
         text_Gold.Value = Money.GetString(Save.CoinsNum);
         text_NowLevel.Value = Translate("LevelNumber", GameManager.Instance.NextLevel);
         Economy.GetMaxExp();
-        ShowIncomeRate();
+        FreshIncome();
         FreshSpeedy();
-        ShowSpeedTime();
-        ShowRevenue();
+        FreshSpeedTime();
+        FreshRevenue();
         FreshBuyItem();
         SetGunIncrease(Save.SelectGun);
         SetHeadIcon();
@@ -68,15 +68,15 @@ public sealed partial class ComposeUIManager : Component
 
     void Subscribe()
     {
-        ComEventCenter.Listen(this, FreshDiamond, ShowDiamonds);
+        ComEventCenter.Listen(this, ComEventTypeEnum.FreshDiamond, FreshDiamond);
         ComEventCenter.Listen(this, FreshMainUI, Refresh);
-        ComEventCenter.Listen(this, FreshCoins, ShowCoins);
+        ComEventCenter.Listen(this, ComEventTypeEnum.FreshCoins, FreshCoins);
         ComEventCenter.Listen<float, bool>(this, FreshExp, FreshExpSlider);
-        ComEventCenter.Listen(this, FreshIncome, ShowIncomeRate);
+        ComEventCenter.Listen(this, ComEventTypeEnum.FreshIncome, FreshIncome);
         ComEventCenter.Listen(this, FreshSpeed, FreshSpeedy);
         ComEventCenter.Listen(this, OpenAirDrop, AirdropMove);
-        ComEventCenter.Listen(this, FreshSpeedTime, ShowSpeedTime);
-        ComEventCenter.Listen(this, FreshRevenue, ShowRevenue);
+        ComEventCenter.Listen(this, ComEventTypeEnum.FreshSpeedTime, FreshSpeedTime);
+        ComEventCenter.Listen(this, ComEventTypeEnum.FreshRevenue, FreshRevenue);
         ComEventCenter.Listen(this, FreshBuyGun, FreshBuyItem);
         ComEventCenter.Listen<bool>(this, ChangeBuyButtonSprite, ChangeBuySprite);
         ComEventCenter.Listen<int, double>(this, addRewardParPanel, OpenRewardPanel);
@@ -85,25 +85,25 @@ public sealed partial class ComposeUIManager : Component
         ComEventCenter.Listen(this, WatchAdGetRallyTimes, AddRallyTimes);
         ComEventCenter.Listen(this, WatchAdGetArenaTimes, AddArenaTimes);
         ComEventCenter.Listen<int>(this, Set3DItem, SetGunIncrease);
-        ComEventCenter.Listen<bool>(this, CoinShake, ShakeCoin);
+        ComEventCenter.Listen<bool>(this, ComEventTypeEnum.CoinShake, CoinShake);
     }
 
-    void ShowDiamonds() => text_Diamond.Value = Save.DiamondNum.ToString();
+    void FreshDiamond() => text_Diamond.Value = Save.DiamondNum.ToString();
 
-    void ShowCoins()
+    void FreshCoins()
     {
         text_Gold.Value = Money.GetString(Save.CoinsNum);
         text_Gold.KillTweens();
         text_Gold.TweenScale(1.2f, 0.1f).Then(() => text_Gold.TweenScale(1, 0.08f).Eased(Ease.Linear));
     }
 
-    void ShowRevenue()
+    void FreshRevenue()
     {
         Economy.TotalMoney = Economy.BoardProfit * (Save.income + CardLine.Income.Percent * 0.01f);
         text_GoldSecond.Value = Money.GetString(Economy.TotalMoney) + "/s";
     }
 
-    void ShowIncomeRate() => text_Income.Value = $"{Save.income * 100 + CardLine.Income.Percent:f0}%";
+    void FreshIncome() => text_Income.Value = $"{Save.income * 100 + CardLine.Income.Percent:f0}%";
 
     void FreshSpeedy()
     {
@@ -136,14 +136,14 @@ public sealed partial class ComposeUIManager : Component
         text_GunIncrease.Value = Translate("GunIncrease", GunIncrease(gunLevel));
     }
 
-    void ShakeCoin(bool isShake)
+    void CoinShake(bool isShake)
     {
         CoinIcon.Scaled(1).KillTweens();
         if (isShake)
             CoinIcon.TweenScale(1.2f, 0.1f).Looped(kind: LoopKind.Yoyo);
     }
 
-    void ShowSpeedTime() => RestartRoutine(nameof(SetSpeedButtonShow), SetSpeedButtonShow());
+    void FreshSpeedTime() => RestartRoutine(nameof(SetSpeedButtonShow), SetSpeedButtonShow());
 
     IEnumerator<Wait> SetSpeedButtonShow()
     {

@@ -47,7 +47,10 @@ public sealed partial class ShootingUI
         });
         _BarrierScaleQueue[barrier] = (barrier.LocalScale, pulse);
         if (barrier.GetInChildren<MeshRenderer>() is { } renderer)
-            Flash(renderer.Material);
+        {
+            renderer.Material.Flash = HitFlash;
+            DealyChangeColor_Barrier(HitFlashSeconds, renderer.Material);
+        }
     }
 
     void BulletTimeOver()
@@ -70,18 +73,21 @@ public sealed partial class ShootingUI
         var renderer = target.RenderObj;
         renderer.KillTweens();
         Pulse(renderer, target.originalScale, TargetSwell).InRealTime();
-        Flash(renderer.Material);
-        if (!target.isBoss)
-            return;
-        renderer.Material.Color = Color.White;
-        this.After(HitFlashSeconds, () => renderer.Material.Color = woundedBoss);
+        renderer.Material.Flash = HitFlash;
+        if (target.isBoss)
+            renderer.Material.Color = Color.White;
+        DealyChangeColor(HitFlashSeconds, renderer.Material, target.isBoss);
     }
 
-    void Flash(Material material)
+    // Every hit ends its own flash, so that a later hit never cuts an earlier one short. A boss stays greyer from its first hit.
+    void DealyChangeColor(float delay, Material material, bool isBoss) => this.After(delay, () =>
     {
-        material.Flash = HitFlash;
-        this.After(HitFlashSeconds, () => material.Flash = 0);
-    }
+        material.Flash = 0;
+        if (isBoss)
+            material.Color = woundedBoss;
+    });
+
+    void DealyChangeColor_Barrier(float delay, Material material) => this.After(delay, () => material.Flash = 0);
 
     static Sequence Pulse(IInScene item, Vector3 rest, float swell) => Tween.Sequence(item)
         .Append(item.TweenScale(rest * swell, SwellSeconds).Eased(Ease.Linear))

@@ -49,6 +49,9 @@ public sealed partial class ShootingUI
         LoadSetting();
     }
 
+    // Sent when a barrier has ended the fight: the header shows the level and the super-gun charges as they stand.
+    void SkillGasToZero() => UIUpdate();
+
     void ShowScore()
     {
         switch (Mode)

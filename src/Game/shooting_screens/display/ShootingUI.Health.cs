@@ -47,10 +47,10 @@ public sealed partial class ShootingUI
         {
             seqList.ForEach(loss => loss.Kill());
             seqList.Clear();
-            Help.FillGrid(_PlayerHpGrid, value, (heart, _, _, _, _) => Fill(RedOf(heart), heart.Require<Image>(), 1));
+            Help.FillGrid(_PlayerHpGrid, value, InitPlayerHp);
         }
         else if (_PlayerHpGrid.Children.ElementAtOrDefault(value) is { } lost)
-            seqList.Add(Drain(RedOf(lost), lost.Require<Image>(), 0));
+            LoseOneHp(RedOf(lost), lost.Require<Image>());
     }
 
     public void LoseHpTween(float value)
@@ -87,6 +87,12 @@ public sealed partial class ShootingUI
     }
 
     static Image RedOf(SceneObject heart) => heart.Children[0].Require<Image>();
+
+    static void InitPlayerHp(SceneObject heart, int total, int index, bool isNew, object? data) =>
+        Fill(RedOf(heart), heart.Require<Image>(), 1);
+
+    // Kept until the next start of the hearts, which stops whatever is still draining.
+    void LoseOneHp(Image red, Image gray) => seqList.Add(Drain(red, gray, 0));
 
     static void Fill(Image fill, Image ground, float amount) => (fill.Alpha, ground.Alpha, fill.FillAmount) = (1, 1, amount);
 

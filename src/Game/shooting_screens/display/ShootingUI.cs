@@ -64,7 +64,7 @@ public sealed partial class ShootingUI : UIbBasicHelp
     {
         EventCenter.Listen(this, EventTypeEnum.LevelAweradShowReset, UIUpdate);
         EventCenter.Listen(this, EventTypeEnum.CloseWave, SmallWavePassed);
-        EventCenter.Listen(this, EventTypeEnum.SkillGas, UIUpdate);
+        EventCenter.Listen(this, EventTypeEnum.SkillGas, SkillGasToZero);
         EventCenter.Listen(this, EventTypeEnum.ScereReset, ShowScore);
         EventCenter.Listen(this, EventTypeEnum.Double, DoubleScore);
         EventCenter.Listen(this, EventTypeEnum.Threble, ThrebleScore);

@@ -17,10 +17,14 @@ public sealed class RankPanel : FeaturePanel
 
     Routine? download;
 
-    (eRankType Type, Toggle Tab, ScrollMove List)[] Boards =>
+    // The rows that each list was set up with: an answer that comes late may replace the board under it.
+    readonly Dictionary<eRankType, List<OtherPlayerData>> shownRows = [];
+
+    (eRankType Type, Toggle Tab, ScrollMove List, Action<SceneObject, int> FillRow)[] Boards =>
     [
-        (eRankType.Score, Tog_Score, Rank_Score), (eRankType.Distance, Tog_Distance, Rank_Distance),
-        (eRankType.Arena, Tog_Arena, Rank_Arena),
+        (eRankType.Score, Tog_Score, Rank_Score, InitRank_Score),
+        (eRankType.Distance, Tog_Distance, Rank_Distance, InitRank_Distance),
+        (eRankType.Arena, Tog_Arena, Rank_Arena, InitRank_Arena),
     ];
 
     public override void OnEnter()
@@ -29,7 +33,7 @@ public sealed class RankPanel : FeaturePanel
         ChangeNamePanel.SetActive(false);
         WaitNetwork.SetActive(true);
         Tog_Score.IsOn = true;
-        ShowChosenBoard();
+        OnRankTogChanged();
         download?.Stop();
         download = StartRoutine(InitRankScroll());
     }
@@ -44,40 +48,43 @@ public sealed class RankPanel : FeaturePanel
 
     protected override void SetUp()
     {
-        btn_ChangeName.Clicked += ChangeNamePanel.OnEnter;
-        ChangeNamePanel.Saved += ShowChosenBoard;
+        btn_ChangeName.Clicked += ShowHeadIcon;
+        ChangeNamePanel.Saved += OnRankTogChanged;
         foreach (var board in Boards)
-            board.Tab.Changed += _ => ShowChosenBoard();
+            board.Tab.Changed += _ => OnRankTogChanged();
     }
 
     IEnumerator<Wait> InitRankScroll()
     {
         var client = Net_Rank.Instance;
+        // Kept by this download alone, so that the answer to one that closing the panel cut off is not taken for its own.
+        bool isDownLoadSucceed = false;
+        void DownLoadSucceed(bool success) => isDownLoadSucceed = success;
+
         foreach (var type in downloadOrder)
         {
-            bool hasArrived = false;
-            yield return Wait.For(client.StartRoutine(client.GetRankData(type, success => hasArrived = success)));
-            if (hasArrived)
+            isDownLoadSucceed = false;
+            yield return Wait.For(client.StartRoutine(client.GetRankData(type, DownLoadSucceed)));
+            if (isDownLoadSucceed)
                 continue;
             Close();
             TipsManager.Instance.TipsString(TipsType.CheckNetwork);
             yield break;
         }
 
-        foreach (var (type, _, list) in Boards)
+        foreach (var (type, _, list, fillRow) in Boards)
         {
-            var rows = client.Board(type)!.rank_data;
-            list.initScrollview((row, index) => row.Require<SetRankInfo>().SetInfo(rows[index], index, MedalOf(index)),
-                rows.Count);
+            shownRows[type] = client.Board(type)!.rank_data;
+            list.initScrollview(fillRow, shownRows[type].Count);
         }
         WaitNetwork.SetActive(false);
-        ShowChosenBoard();
+        OnRankTogChanged();
     }
 
-    void ShowChosenBoard()
+    void OnRankTogChanged()
     {
         PlayerInfo.Object.ActiveSelf = EmptyBoard.ActiveSelf = false;
-        foreach (var (type, tab, list) in Boards)
+        foreach (var (type, tab, list, _) in Boards)
         {
             list.SetActive(tab.IsOn && !WaitNetwork.ActiveSelf);
             if (!list.Object.ActiveSelf)
@@ -87,6 +94,17 @@ public sealed class RankPanel : FeaturePanel
             InitUserInfo(board.user_rank_data);
         }
     }
+
+    void InitRank_Score(SceneObject row, int index) => InitRank(eRankType.Score, row, index);
+
+    void InitRank_Distance(SceneObject row, int index) => InitRank(eRankType.Distance, row, index);
+
+    void InitRank_Arena(SceneObject row, int index) => InitRank(eRankType.Arena, row, index);
+
+    void InitRank(eRankType type, SceneObject row, int index) =>
+        row.Require<SetRankInfo>().SetInfo(shownRows[type][index], index, MedalOf(index));
+
+    void ShowHeadIcon() => ChangeNamePanel.OnEnter();
 
     void InitUserInfo(MyPlayerData data)
     {
