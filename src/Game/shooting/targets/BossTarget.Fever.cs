@@ -37,6 +37,8 @@ public sealed partial class BossTarget
     void EnterFeverTime()
     {
         IsInFever = true;
+        if (Waves.IsLastWave(Line))
+            GameManager.Instance.HoldWin();
         ShowFeverGuide(true);
         ComAudio.Instance.ChangeBgm(AudioType.FeverBGM, loop: false);
         Player.GunUsing.SetGunVolume(FeverGunVolume);
