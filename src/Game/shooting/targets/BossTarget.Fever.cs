@@ -21,7 +21,7 @@ public sealed partial class BossTarget
 
     static void ShowFeverGuide(bool isShown)
     {
-        if (Save.shootingLevel <= LastLevelWithFeverGuide)
+        if (GameManager.Instance.NextLevel <= LastLevelWithFeverGuide)
             EventCenter.Broadcast(EventTypeEnum.FeverGuide, isShown);
     }
 

@@ -81,14 +81,14 @@ public sealed class LevelUpGiveCoinPanel : LevelEndPanel, IHoldsPendingGain
         string reason = Mode switch { eLevelType.Arena => "竞技关卡通关", eLevelType.Normal => "普通关卡通关", _ => "" };
         video = new VideoOffer(this, AdReason.LevelReward, btn_Double, btn_Gray, reason, $"{reason}{VideoRate}倍钻石奖励")
         {
-            ReasonId = Mode == eLevelType.Normal ? Save.shootingLevel : 0,
+            ReasonId = Mode == eLevelType.Normal ? Manager.NextLevel : 0,
             OnShown = () => _isRewardPlayed = true,
         };
     }
 
     protected override void OnStart()
     {
-        bool isNormal = Mode == eLevelType.Normal, isFree = isNormal && Save.shootingLevel < Config.FreeDoubleRewardLevel;
+        bool isNormal = Mode == eLevelType.Normal, isFree = isNormal && Manager.NextLevel < Config.FreeDoubleRewardLevel;
         OnReward(ComEventTypeEnum.WatchADToGetDoubleCoin, CallBack);
         btn_Get.Clicked += ClickGet;
         btn_Double.Clicked += isFree ? CallBack : video.Press;
