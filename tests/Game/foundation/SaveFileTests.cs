@@ -44,6 +44,23 @@ public class SaveFileTests
         Assert.Empty(game.Messages);
     }
 
+    [Fact]
+    public void AMemberThatTheSaveLacksIsPlayable()
+    {
+        using var game =
+            Playtest.AtHome(save => (save.SpaceUseList, save.MaxGunLevel, save.PlayerLevel) = (Playtest.Board(5, 5), 6, 20));
+        var record = JsonNode.Parse(Decrypt(File.ReadAllBytes(game.Quit().SavePath)))!.AsObject();
+        foreach (string member in new[] { "BgmVolume", "EffectVolume", "MaxGunLevel" })
+            record.Remove(member);
+        File.WriteAllText(game.SavePath, Encrypt(record.ToJsonString()));
+
+        game.Start().WaitForHome();
+        Assert.Equal((1f, 1f), (ComAudio.Instance.bgm!.Volume, game.Save.EffectVolume));
+
+        var unlocked = game.Drag(game.GunOn(0), game.GunOn(1)).Wait(1).Find<UnlockPanel>();
+        Assert.Equal(("Lv.7", 7), (unlocked.text_Level.Value, game.Save.MaxGunLevel));
+    }
+
     public static TheoryData<string> UnusableSaves =>
     [
         "",

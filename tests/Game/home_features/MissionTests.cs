@@ -60,6 +60,29 @@ public class MissionTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AfterMidnightTheGiftLadderAndItsVideoAreTodays(bool videoBegunYesterday)
+    {
+        using var game = Playtest.AtHome(save => (save.SpaceUseList, save.AdGiftIndex) = (Playtest.Board(5), 3));
+        game.Calendar.Now = game.Calendar.Now.Date.AddDays(1).AddSeconds(-2);
+        var rows = game.Open<ADGiftPanel>()._Grid.Children.Select(row => row.Require<ADGiftRow>()).ToList();
+        if (videoBegunYesterday)
+            game.Tap(rows[2].ADBtn);
+        game.Calendar.Now += TimeSpan.FromMinutes(1);
+        if (!videoBegunYesterday)
+            game.Wait(0.1).Tap(rows[0].ADBtn);
+        double coins = game.Save.CoinsNum, firstGift = game.Economy.GetTimeMoney(10 * 60);
+
+        game.WatchVideo().Wait(3.5);
+
+        Assert.Equal((2, 0), (game.Save.AdGiftIndex, game.Save.DiamondNum));
+        Assert.Equal(["Claimed", "Locked"], new[] { rows[0], rows[2] }.Select(row => row.StateText.Value));
+        Assert.Equal([rows[1]], rows.Where(row => game.CanTouch(row.ADBtn)));
+        Assert.InRange(game.Save.CoinsNum - coins, firstGift, firstGift * 1.02);
+    }
+
+    [Theory]
     [InlineData(10, 9)]
     [InlineData(0, 0)]
     public void TheDiamondVideoPaysOneFewerEachTimeDownToNothing(int count, int left)

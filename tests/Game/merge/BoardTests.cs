@@ -147,6 +147,20 @@ public class BoardTests
         Assert.Equal((2, 1), (game.Boxes.Count, game.Save.NeedSendGunNum));
     }
 
+    [Fact]
+    public void GunsSavedPastTheLargestBoardWaitAsOwedGunsAndEarnOnceTheyStandOnIt()
+    {
+        List<int> saved = [0, 0, .. Enumerable.Range(1, 9), 10, 11, Empty, 12];
+        using var game = With(saved, save => save.PlayerLevel = 9);
+        Assert.Equal(saved[..SpacesManager.maxSpaceCount], game.Save.SpaceUseList);
+        Assert.Equal([11, 12], game.Save.ExtraGuns);
+        Assert.Equal(saved[..SpacesManager.maxSpaceCount].Sum(gun => Tables.Guns[gun].Profit), game.Economy.BoardProfit);
+
+        game.Merge(0, onto: 1).Wait(9);
+        Assert.Equal(Board([11, 1, .. saved[2..SpacesManager.maxSpaceCount]]), game.Save.SpaceUseList);
+        Assert.Equal([12], game.Restart().Save.ExtraGuns);
+    }
+
     /// <summary>A penniless player who has seen better guns than these, so that no merge is interrupted by an unlock.</summary>
     static Playtest With(List<int> board, Action<SaveDataCom>? prepare = null) => AtHome(save =>
     {

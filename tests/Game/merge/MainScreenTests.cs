@@ -40,6 +40,30 @@ public class MainScreenTests
         Assert.Equal(Constant.HomeScene, game.Scene);
     }
 
+    [Theory]
+    [InlineData("Rally")]
+    [InlineData("Arena")]
+    public void APlayerWhoHasFinishedEveryLevelPlaysTheFirstAgainAndKeepsTheModes(string mode)
+    {
+        using var game = Playtest.InLevel(prepare: save =>
+        {
+            int last = Tables.Levels.listLevelDatas.Count;
+            (save.isOpenRally, save.ArenaOpenGunLevel, save.MaxGunLevel, save.shootingLevel) = (true, 7, 7, last);
+            save.SpaceUseList = Playtest.Board(6);
+        });
+        game.DeclareWon();
+        game.Tap("Get").DismissInterstitial().WaitForHome().Wait(3);
+        Assert.True(game.Shows("LEVEL 1"));
+
+        game.Tap(ComposeUIManager.Current!.btn_Start).WaitForLevel();
+        Assert.Equal(1, GameManager.Instance.M_WaveLevelData!.Level);
+        game.DeclareLost();
+        game.Wait(4).Tap("BackHome").WaitForHome().Wait(1);
+
+        Assert.False(game.Tap(mode).Wait(0.2).Shows("open the " + mode));
+        Assert.StartsWith(Constant.SimpleMain, game.WaitForLevel().Scene);
+    }
+
     [Fact]
     public void TheAirDropComesAfterAMinuteAndLeavesIfIgnored()
     {

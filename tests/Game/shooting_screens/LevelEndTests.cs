@@ -78,6 +78,51 @@ public class LevelEndTests
             (save.CoinsNum, save.DiamondNum, save.shootingLevel, save.ArenaLevel, save.ExtraGuns?.Count ?? 0);
     }
 
+    public enum Win { BeatenBoss, LastShot, Arena }
+
+    [Theory]
+    [InlineData(Win.BeatenBoss, true)]
+    [InlineData(Win.BeatenBoss, false)]
+    [InlineData(Win.LastShot, true)]
+    [InlineData(Win.Arena, true)]
+    public void A_win_is_saved_from_its_shot_on_and_paid_once_whether_the_player_quits_or_takes_it(Win win, bool quits)
+    {
+        const int BossLevel = 10, Pistol = 7;
+        using var game = Playtest.InLevel(win == Win.Arena ? eLevelType.Arena : eLevelType.Normal, save =>
+        {
+            (save.shootingLevel, save.PlayerLevel, save.MaxGunLevel, save.SelectGun) = (BossLevel, 2, 12, Pistol);
+            save.SpaceUseList = Playtest.Board(9, 8);
+        });
+        double coins = game.Save.CoinsNum;
+        (game.Tally.ArenaScore, GameManager.Instance.isArenaNewBest) = (150, true);
+        if (win == Win.BeatenBoss)
+            game.BeatBoss();
+        else
+            EventCenter.Broadcast(EventTypeEnum.GameOver, true);
+        game.Tally.Diamond = win == Win.Arena ? 0 : 3;
+        Assert.False(game.Wait(0.2).IsLevelEndShowing);
+
+        var saved = game.Leave().ReadSaveFile();
+        var onShow = Gist(saved);
+        double reward = saved.CoinsNum - coins;
+        Assert.Equal(win == Win.Arena ? (BossLevel, 1, 1) : (BossLevel + 1, 0, 0), (onShow.Level, onShow.Arena, onShow.Guns));
+        Assert.True(reward > 0 && onShow.Diamonds > 0);
+        if (quits)
+        {
+            Assert.Equal(onShow, Gist(game.Quit().Start().Save));
+            game.WaitForHome().Wait(4);
+            Assert.Equal((onShow.Diamonds, onShow.Level, onShow.Arena), (game.Save.DiamondNum, game.Save.shootingLevel, game.Save.ArenaLevel));
+            Assert.InRange(game.Save.CoinsNum - saved.CoinsNum, 0, reward / 10);
+            return;
+        }
+        game.Return().WaitUntil(() => Scenes.Find<LevelUpGiveCoinPanel>()?.btn_Get.Object.ActiveSelf == true, 60).Wait(0.4);
+        var taken = game.Tap("Get").Leave().ReadSaveFile();
+        Assert.Equal((onShow, saved.CoinsNum), (Gist(taken), taken.CoinsNum));
+
+        static (int Diamonds, int Level, int Arena, int Guns) Gist(SaveDataCom save) =>
+            (save.DiamondNum, save.shootingLevel, save.ArenaLevel, save.ExtraGuns?.Count ?? 0);
+    }
+
     [Theory]
     [InlineData(0, 1, 0)]
     [InlineData(0, 40, 33)]

@@ -76,7 +76,7 @@ public sealed class ConfigPanel : PanelBase
     void InitLevel()
     {
         Level.SetOptions(Enumerable.Range(1, Levels).Select(level => $"{level}"));
-        Level.Value = (_Level = Save.shootingLevel) - 1;
+        Level.Value = (_Level = GameManager.Instance.NextLevel) - 1;
         Level.Changed += SelectLevel;
     }
 

@@ -16,11 +16,17 @@ public sealed partial class GameManager : IHoldsPendingGain
     /// <summary>The 0-based gun that was won in the arena, or -1.</summary>
     public int RewardGunInArena = -1;
 
+    /// <summary>The level is won and its reward panel has not shown yet: until it does, the win is held here.</summary>
+    bool isWinUnshown;
+
     public int ArenaPassMark => Config.ArenaBasicScore + Config.ArenaAddScore * Save.ArenaLevel;
 
     public bool isArenaPassed() => WaveDataAwared.ArenaScore >= ArenaPassMark;
 
     public void InfoPalyerInfo() => WaveDataAwared = new WaveDataAwared();
+
+    /// <summary>The shot that beats a level's last boss wins the level, although its fever is still to come.</summary>
+    public void HoldWin() => isWinUnshown = true;
 
     public void GetGoldInLevel(double value) => GoldFromLevel += value;
 
@@ -41,6 +47,9 @@ public sealed partial class GameManager : IHoldsPendingGain
             copy.DiamondNum += WaveDataAwared.Diamond;
         if (RewardGunInArena >= 0)
             (copy.ExtraGuns ??= []).Add(RewardGunInArena);
+        // The reward is worked out from the level, so a win counts only while its level is there.
+        if (isWinUnshown && Player._instance.OrNone() is not null)
+            LevelUpGiveCoinPanel.AddUnshownReward(copy);
     }
 
     public void AddAward(AwredType awredType, int count, int addScore)
@@ -87,7 +96,7 @@ public sealed partial class GameManager : IHoldsPendingGain
         else if (won)
             EventCenter.Broadcast(EventTypeEnum.CloseWave);
 
-        IsVictory = won;
+        (IsVictory, isWinUnshown) = (won, won);
         if (won)
         {
             Log.Error("播放粒子特效~~~");
@@ -95,8 +104,12 @@ public sealed partial class GameManager : IHoldsPendingGain
             if (LevelType == eLevelType.Normal)
                 StartRoutine(Net_Rank.Instance.UpdateScore(eRankType.Score, Save.TotalScore += tally.Score));
         }
-        Tween.Delay(this, EndScreenDelay)
-            .Then(() => UIManager._instance.OpenPanel(IsVictory ? PanelType.LevelUpGiveCoinPanel : PanelType.TryAgainUI));
+        // The panel holds the win from the moment it opens.
+        Tween.Delay(this, EndScreenDelay).Then(() =>
+        {
+            isWinUnshown = false;
+            UIManager._instance.OpenPanel(IsVictory ? PanelType.LevelUpGiveCoinPanel : PanelType.TryAgainUI);
+        });
     }
 
     void KeepBest(eRankType board, ref int best, int score)

@@ -49,8 +49,11 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
 
     public Class.LevelData M_LevelData => Help.GetWaveDataJsonToObject();
 
-    /// <summary>The saved level; after the last one the campaign begins again.</summary>
-    public int NextLevel => Save.shootingLevel > M_LevelData.listLevelDatas.Count ? 1 : Save.shootingLevel;
+    /// <summary>
+    /// The saved level as a row of the level table. After the last level the campaign begins again while the save counts on,
+    /// so a saved level beyond the table tells a player who has finished every level, and keeps what they have opened.
+    /// </summary>
+    public int NextLevel => (Save.shootingLevel - 1) % M_LevelData.listLevelDatas.Count + 1;
 
     /// <summary>The level that the campaign goes on to from this one: level 1 again after the last.</summary>
     public int LevelAfter(int level) => level >= M_LevelData.listLevelDatas.Count ? 1 : level + 1;
@@ -79,7 +82,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
     }
 
     /// <summary>The scene number of the saved level.</summary>
-    public int GteSceneIndx() => FindLevel(Save.shootingLevel = NextLevel)!.sceneIndex;
+    public int GteSceneIndx() => FindLevel(NextLevel)!.sceneIndex;
 
     public void ChangeDebugState() => Log.Enabled = Save.OpenMobleDebug;
 

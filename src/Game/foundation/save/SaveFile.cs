@@ -75,17 +75,28 @@ public static class SaveFile
         && (record.SpaceUseList ?? []).TrueForAll(gun => gun is >= Constant.EmptyCell and < Constant.GunCount)
         && (record.ExtraGuns ?? []).TrueForAll(gun => gun is >= 0 and < Constant.GunCount);
 
-    /// <summary>Missing members read as zero, which the game cannot play with where it counts from 1 or multiplies.</summary>
+    /// <summary>
+    /// Missing members read as zero, which the game cannot play with where it counts from 1, multiplies or sets a volume.
+    /// There they take a new player's value.
+    /// </summary>
     static SaveDataCom WithPlayableMinimums(SaveDataCom record)
     {
-        (record.MaxGunLevel, record.SelectGun) = (Math.Max(1, record.MaxGunLevel), Math.Max(1, record.SelectGun));
+        // The best gun ever made is at least the best one the player holds, or a merge would celebrate the wrong gun.
+        int bestHeld = (record.SpaceUseList ?? []).Concat(record.ExtraGuns ?? []).DefaultIfEmpty(0).Max() + 1;
+        record.MaxGunLevel = Math.Max(bestHeld, Math.Max(1, record.MaxGunLevel));
+        record.SelectGun = Math.Max(1, record.SelectGun);
         (record.PlayerLevel, record.shootingLevel) = (Math.Max(1, record.PlayerLevel), Math.Max(1, record.shootingLevel));
+        (record.AdGiftIndex, record.HeadIcon) = (Math.Max(1, record.AdGiftIndex), Math.Max(1, record.HeadIcon));
+        // No control sets a volume, so nothing would ever bring a silent one back.
+        (record.BgmVolume, record.EffectVolume) = (Audible(record.BgmVolume), Audible(record.EffectVolume));
         (record.CoinsNum, record.DiamondNum) = (Math.Max(0, record.CoinsNum), Math.Max(0, record.DiamondNum));
         record.speed = MathF.Max(1, record.speed);
         // A running boost takes its share off again when it ends.
         record.income = MathF.Max(record.isInWheelIncome ? 1 + ComposeGameController.BoostIncome : 1, record.income);
         return record;
     }
+
+    static float Audible(float volume) => volume > 0 ? volume : 1;
 
     static string FreeName(string path) =>
         Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name));

@@ -13,12 +13,15 @@ public sealed class ADGiftPanel : FeaturePanel
     readonly List<VideoOffer> offers = [];
     int _AdIndex;
 
+    /// <summary>The day whose ladder is on show.</summary>
+    DateTime shownDay;
+
     static List<Class.DailyAdGift> Ladder => GameManager.Instance.DailyAdGift;
 
     public override void OnEnter()
     {
         base.OnEnter();
-        InitGrid();
+        ShowToday();
     }
 
     public override void OnExit()
@@ -29,6 +32,13 @@ public sealed class ADGiftPanel : FeaturePanel
 
     protected override void SetUp() => ComEventCenter.Listen(this, ComEventTypeEnum.DailyAdGift, DailyGiftReward);
 
+    // Midnight may pass while the panel is open: the ladder starts again before the player's eyes.
+    protected override void OnFrame()
+    {
+        if (Clock.Now.Date != shownDay)
+            ShowToday();
+    }
+
     static Bundle ContentOf(Class.DailyAdGift gift) => Help.ToEnemy<eDailyAdRewardType>(gift.RewardType) switch
     {
         eDailyAdRewardType.Gun => new(Guns: gift.RewardNum),
@@ -36,8 +46,19 @@ public sealed class ADGiftPanel : FeaturePanel
         _ => new(Diamonds: gift.RewardNum),
     };
 
-    void InitGrid() =>
+    /// <summary>Brings the ladder to the present day, which the last save may not have done yet, and shows it.</summary>
+    void ShowToday()
+    {
+        GameManager.Instance.ResetInNewDay();
+        InitGrid();
+        ComposeUIManager.Current?.SetDailyAd();
+    }
+
+    void InitGrid()
+    {
+        shownDay = Clock.Now.Date;
         Help.FillGrid(_Grid, Ladder.Count, (row, _, position, _, _) => InitAdItem(row.Require<ADGiftRow>(), position));
+    }
 
     void InitAdItem(ADGiftRow row, int position)
     {
@@ -74,17 +95,22 @@ public sealed class ADGiftPanel : FeaturePanel
         return offer;
     }
 
+    // A video that was begun on yesterday's ladder pays today's current step: only that one is ever paid.
     void DailyGiftReward()
     {
-        var gift = Ladder[_AdIndex];
-        Save.AdGiftIndex = Math.Max(Save.AdGiftIndex, gift.index + 1);
+        GameManager.Instance.ResetInNewDay();
+        if (Ladder.Find(step => step.index == Save.AdGiftIndex) is not { } gift)
+        {
+            ShowToday();
+            return;
+        }
+        Save.AdGiftIndex = gift.index + 1;
         var content = ContentOf(gift);
         if (content.Diamonds > 0)
             Analytics.gt_get_coins(Currency.Diamonds, "每日广告", content.Diamonds, Save.DiamondNum);
         if (content.Coins > 0)
             Analytics.gt_get_coins(Currency.Coins, "每日广告", content.Coins, Save.CoinsNum);
         content.Grant();
-        InitGrid();
-        ComposeUIManager.Current?.SetDailyAd();
+        ShowToday();
     }
 }

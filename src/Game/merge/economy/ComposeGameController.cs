@@ -176,9 +176,19 @@ public sealed partial class ComposeGameController : Component, IHoldsPendingGain
         int achievements = Math.Max(AchievementCount, Tables.Sheet<AchievementPool>().achievementDatas.Count);
         Pad(Save.AchievementNumList ??= [], achievements, 0);
         Pad(Save.AchievementGetList ??= [], achievements, 0);
-        Pad(Save.SpaceUseList = Save.SpaceUseList is [_, ..] board ? board : [0], SpacesManager.maxSpaceCount,
-            Constant.EmptyCell);
+        var board = Save.SpaceUseList = Save.SpaceUseList is [_, ..] saved ? saved : [0];
+        OweGunsPastTheGrid(board);
+        Pad(board, SpacesManager.maxSpaceCount, Constant.EmptyCell);
         Pad(Save.BeiList ??= [], Constant.GunCount, 1);
+
+        // A gun earns only on a cell, so one saved past the largest grid waits for a free cell like any owed gun.
+        static void OweGunsPastTheGrid(List<int> board)
+        {
+            if (board.Count <= SpacesManager.maxSpaceCount)
+                return;
+            (Save.ExtraGuns ??= []).AddRange(board.Skip(SpacesManager.maxSpaceCount).Where(gun => gun != Constant.EmptyCell));
+            board.RemoveRange(SpacesManager.maxSpaceCount, board.Count - SpacesManager.maxSpaceCount);
+        }
 
         static void Pad<T>(List<T> list, int length, T filler) =>
             list.AddRange(Enumerable.Repeat(filler, Math.Max(0, length - list.Count)));

@@ -19,7 +19,8 @@ public sealed partial class ComposeUIManager : Component
     public static ComposeUIManager? Current => Scenes.Find<ComposeUIManager>();
 
     /// <summary>The percentage that a gun adds to a level's coins.</summary>
-    public static int GunIncrease(int gunLevel) => (int)(((2f * Save.shootingLevel - 2) / 100 + 1) * (2 * gunLevel));
+    public static int GunIncrease(int gunLevel) =>
+        (int)(((2f * GameManager.Instance.NextLevel - 2) / 100 + 1) * (2 * gunLevel));
 
     public void SetHeadIcon() => HeadIcon.Sprite = ResourceMananger.Instance.GetHeadIcon(Save.HeadIcon);
 

@@ -21,7 +21,7 @@ public sealed partial class BossTarget
 
     static void ShowFeverGuide(bool isShown)
     {
-        if (Save.shootingLevel <= LastLevelWithFeverGuide)
+        if (GameManager.Instance.NextLevel <= LastLevelWithFeverGuide)
             EventCenter.Broadcast(EventTypeEnum.FeverGuide, isShown);
     }
 
@@ -37,6 +37,8 @@ public sealed partial class BossTarget
     void EnterFeverTime()
     {
         IsInFever = true;
+        if (Waves.IsLastWave(Line))
+            GameManager.Instance.HoldWin();
         ShowFeverGuide(true);
         ComAudio.Instance.ChangeBgm(AudioType.FeverBGM, loop: false);
         Player.GunUsing.SetGunVolume(FeverGunVolume);

@@ -50,7 +50,7 @@ public sealed partial class BossTarget : Component
             return;
         }
         isBoss = isboss;
-        maxBlood = Blood = HealthAt(Save.shootingLevel)
+        maxBlood = Blood = HealthAt(GameManager.Instance.NextLevel)
             * (!isBoss ? 1 : Config.BossHpRate == 0 ? DefaultBossHpRate : Config.BossHpRate);
     }
 

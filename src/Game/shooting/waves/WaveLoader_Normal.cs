@@ -11,7 +11,7 @@ public sealed class WaveLoader_Normal(LoadWave host) : TrackLoader(host)
     public override void InfoLoadWave()
     {
         var game = GameManager.Instance;
-        waveDatasInNormal = new(game.GetlistLevelData(Save.shootingLevel)?.waveDatas ?? []);
+        waveDatasInNormal = new(game.GetlistLevelData(game.NextLevel)?.waveDatas ?? []);
         game.isBossLevel = waveDatasInNormal.LastOrDefault()?.isBoss ?? false;
         base.InfoLoadWave();
     }

@@ -77,7 +77,7 @@ public sealed partial class ShootingUI : UIbBasicHelp
         EventCenter.Listen(this, EventTypeEnum.ArenaBomb, Bomb);
         EventCenter.Listen(this, EventTypeEnum.RallyCombo, ShowCombo);
         EventCenter.Listen<bool, bool>(this, EventTypeEnum.ShootSmallLevel, ChangeGuide);
-        if (Save.shootingLevel <= LastLevelWithFeverGuide)
+        if (Manager.NextLevel <= LastLevelWithFeverGuide)
             EventCenter.Listen<bool>(this, EventTypeEnum.FeverGuide, ShowFeverGuide);
     }
 

@@ -10,7 +10,7 @@ static class TrialGun
             return;
         CatchUpWithTheLevel();
         manager.TrailGunId = -1;
-        if (Save.shootingLevel != Save.OpenTryGunLv)
+        if (manager.NextLevel != Save.OpenTryGunLv)
             return;
         manager.TrailGunId = (int)Math.Clamp((long)Save.MaxGunLevel + Save.TryGunLv, 1, Config.MaxGunLevel) - 1;
         PanelManager.Instance.PushPanel(ComPanelType.SamplePanel);
@@ -19,7 +19,7 @@ static class TrialGun
     // The mark and its interval come from a server and can be any numbers.
     static void CatchUpWithTheLevel()
     {
-        long behind = (long)Save.shootingLevel - Save.OpenTryGunLv, interval = Save.TryGunInterval;
+        long behind = (long)GameManager.Instance.NextLevel - Save.OpenTryGunLv, interval = Save.TryGunInterval;
         if (behind > 0 && interval >= 1)
             Save.OpenTryGunLv = int.CreateSaturating(Save.OpenTryGunLv + (behind + interval - 1) / interval * interval);
     }

@@ -11,7 +11,7 @@ public abstract class LevelEndPanel : UIbBasicHelp
 
     /// <summary>What the analytics know the level by.</summary>
     protected static int LevelId =>
-        Mode switch { eLevelType.Normal => Save.shootingLevel, eLevelType.Rally => Tally.RallyDistance, _ => 0 };
+        Mode switch { eLevelType.Normal => Manager.NextLevel, eLevelType.Rally => Tally.RallyDistance, _ => 0 };
 
     /// <summary>Every choice closes the panel, so a closed one has had its answer.</summary>
     protected bool IsOpen => Object.ActiveSelf;
@@ -42,7 +42,7 @@ public abstract class LevelEndPanel : UIbBasicHelp
         DateTime now = Clock.Now, last = Save.LastWatchAdTime;
         bool isDue = now.Second - last.Second > 1
             || now.Minute > last.Minute || now.Hour > last.Hour || now.Day > last.Day || now.Year > last.Year;
-        if (!isDue || Save.shootingLevel < Config.ShowAdLevel || !Save.HaveComputeEnterGame)
+        if (!isDue || Manager.NextLevel < Config.ShowAdLevel || !Save.HaveComputeEnterGame)
             return false;
         AdManager.Instance.AdPlayer.ShowInterstitial();
         Save.LastWatchAdTime = now;

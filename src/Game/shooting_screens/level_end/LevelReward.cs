@@ -32,7 +32,7 @@ public readonly record struct LevelReward(
         return new LevelReward(
             Economy.GetTimeMoney(Config.LevelPassReward * SecondsPerMinute),
             BonusPerLevel * Save.SelectGun,
-            BonusPerLevel * Save.shootingLevel,
+            BonusPerLevel * manager.NextLevel,
             Economy.GetTimeMoney(secondsPerHit * manager.HitBossTime),
             Economy.GetTimeMoney(secondsPerHit * Config.DoubleCoinRate * manager.DoubleHitTime));
     }

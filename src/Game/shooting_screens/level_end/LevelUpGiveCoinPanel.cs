@@ -28,6 +28,8 @@ public sealed class LevelUpGiveCoinPanel : LevelEndPanel, IHoldsPendingGain
     bool _isRewardPlayed;
 
     static float VideoRate => Config.LevelPassReward_AdRate;
+    static int ArenaDiamonds => Manager.isArenaNewBest ? Config.ArenaNewScoreDiamond : 0;
+    static int ArenaPrize => LevelReward.ArenaGun(Tally.ArenaScore, Save.MaxGunLevel);
 
     public override void OPenPnael()
     {
@@ -50,10 +52,26 @@ public sealed class LevelUpGiveCoinPanel : LevelEndPanel, IHoldsPendingGain
 
     public void AddPendingGain(SaveDataCom copy)
     {
-        if (!IsOpen)
+        if (IsOpen)
+            AddPlainReward(copy, coins, Tally.Diamond);
+    }
+
+    /// <summary>What taking the plain reward will credit, for a save made between the winning shot and the panel.</summary>
+    public static void AddUnshownReward(SaveDataCom copy)
+    {
+        if (Mode != eLevelType.Arena)
+        {
+            AddPlainReward(copy, LevelReward.OfLevel(), Tally.Diamond);
             return;
+        }
+        AddPlainReward(copy, LevelReward.OfArena(), ArenaDiamonds);
+        (copy.ExtraGuns ??= []).Add(ArenaPrize);
+    }
+
+    static void AddPlainReward(SaveDataCom copy, LevelReward coins, int diamonds)
+    {
         copy.CoinsNum += coins.Total;
-        copy.DiamondNum += Tally.Diamond;
+        copy.DiamondNum += diamonds;
         copy.shootingLevel += Mode == eLevelType.Normal ? 1 : 0;
         copy.ArenaLevel += Mode == eLevelType.Arena ? 1 : 0;
     }
@@ -63,14 +81,14 @@ public sealed class LevelUpGiveCoinPanel : LevelEndPanel, IHoldsPendingGain
         string reason = Mode switch { eLevelType.Arena => "竞技关卡通关", eLevelType.Normal => "普通关卡通关", _ => "" };
         video = new VideoOffer(this, AdReason.LevelReward, btn_Double, btn_Gray, reason, $"{reason}{VideoRate}倍钻石奖励")
         {
-            ReasonId = Mode == eLevelType.Normal ? Save.shootingLevel : 0,
+            ReasonId = Mode == eLevelType.Normal ? Manager.NextLevel : 0,
             OnShown = () => _isRewardPlayed = true,
         };
     }
 
     protected override void OnStart()
     {
-        bool isNormal = Mode == eLevelType.Normal, isFree = isNormal && Save.shootingLevel < Config.FreeDoubleRewardLevel;
+        bool isNormal = Mode == eLevelType.Normal, isFree = isNormal && Manager.NextLevel < Config.FreeDoubleRewardLevel;
         OnReward(ComEventTypeEnum.WatchADToGetDoubleCoin, CallBack);
         btn_Get.Clicked += ClickGet;
         btn_Double.Clicked += isFree ? CallBack : video.Press;
@@ -85,14 +103,14 @@ public sealed class LevelUpGiveCoinPanel : LevelEndPanel, IHoldsPendingGain
 
     void ShowArenaPrizes()
     {
-        int prize = Manager.RewardGunInArena = LevelReward.ArenaGun(Tally.ArenaScore, Save.MaxGunLevel);
+        int prize = Manager.RewardGunInArena = ArenaPrize;
         gunLvName.Value = "x 1";
         if (Tables.Guns.ElementAtOrDefault(prize) is { } gun)
         {
             ArenaGun.Sprite = gun.Picture;
             gunLvName.Value = Translate("gunLvName", prize + 1, gun.Title);
         }
-        Tally.Diamond = Manager.isArenaNewBest ? Config.ArenaNewScoreDiamond : 0;
+        Tally.Diamond = ArenaDiamonds;
         newRecordText.Value = Translate(Manager.isArenaNewBest ? "newRecord" : "rewards");
         raseCoin_Score.Value = $"{Tally.Diamond}";
         (coinCount_Arena.Value, raseCoin_Gun_Arena.Value) = (Money.GetString(coins.Base), Money.GetString(coins.GunBonus));

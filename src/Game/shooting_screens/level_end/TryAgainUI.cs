@@ -134,7 +134,7 @@ public sealed class TryAgainUI : LevelEndPanel
     }
 
     static void ReportOffer(Action<string, string, int, string> report) => report(
-        $"{Mode}关卡", $"{Mode}关卡复活", Mode == eLevelType.Normal ? Save.shootingLevel : Tally.RallyDistance,
+        $"{Mode}关卡", $"{Mode}关卡复活", Mode == eLevelType.Normal ? Manager.NextLevel : Tally.RallyDistance,
         Constant.Ad_Type_Reward);
 
     void WatchADToRelife()
