@@ -114,7 +114,7 @@ public sealed partial class Playtest
         while (!WaitUntil(() => CanShoot || IsLevelEndShowing).IsLevelEndShowing)
         {
             if (Clock.RealTime > giveUpAt)
-                throw new PlaytestException($"The level does not end; it stands at wave {Wave}.");
+                throw new PlaytestException(Invariant($"The level does not end; it stands at wave {Wave}."));
             turn();
         }
         return this;

@@ -46,7 +46,7 @@ public sealed class ConfigPanel : PanelBase
         Help.FillGrid(GunsGrid, Config.TotalGunCount, (row, _, index, _, _) =>
         {
             var button = row.Require<Button>();
-            row.Name = button.Label!.Value = $"{index + 1}";
+            row.Name = button.Label!.Value = Invariant($"{index + 1}");
             button.Face.Sprite = PictureOf(index + 1);
             button.Clicked += () => SelectGun(index + 1);
         });
@@ -60,7 +60,7 @@ public sealed class ConfigPanel : PanelBase
 
     void InitLevel()
     {
-        Level.SetOptions(Enumerable.Range(1, Levels).Select(level => $"{level}"));
+        Level.SetOptions(Enumerable.Range(1, Levels).Select(level => Invariant($"{level}")));
         Level.Value = (_Level = Save.shootingLevel) - 1;
         Level.Changed += index => _Level = index + 1;
     }

@@ -88,5 +88,6 @@ public static class SaveFile
     }
 
     static string FreeName(string path) =>
-        Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name));
+        Enumerable.Range(1, int.MaxValue).Select(number => Invariant($"{path}.damaged-{number}"))
+            .First(name => !Path.Exists(name));
 }

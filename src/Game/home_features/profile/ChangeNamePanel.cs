@@ -46,7 +46,7 @@ public sealed class ChangeNamePanel : Component
 
     void ItemHeadIconGrid(SceneObject row, int total, int index, bool isNew, object? data)
     {
-        row.Named((index + 1).ToString()).Require<Image>().Sprite = ResourceMananger.Instance.GetHeadIcon(index + 1);
+        row.Named(Invariant($"{index + 1}")).Require<Image>().Sprite = ResourceMananger.Instance.GetHeadIcon(index + 1);
         row.Require<Toggle>().Changed += isOn => OnChangeHeadIcon(isOn, index + 1);
     }
 

@@ -42,7 +42,7 @@ public sealed class ADGiftPanel : FeaturePanel
     void InitAdItem(ADGiftRow row, int position)
     {
         if (position == offers.Count)
-            offers.Add(Wire(row.Named(position.ToString()), position));
+            offers.Add(Wire(row.Named(position.ToString(CultureInfo.InvariantCulture)), position));
         var gift = Ladder[position];
         (row.RewardImage.Sprite, row.RewardCount.Value) = ContentOf(gift) switch
         {
@@ -53,7 +53,7 @@ public sealed class ADGiftPanel : FeaturePanel
         };
 
         bool isCurrent = gift.index == Save.AdGiftIndex;
-        row.Index.Value = gift.index.ToString();
+        row.Index.Value = gift.index.ToString(CultureInfo.InvariantCulture);
         (row.StateText.Icon, row.StateText.Value) =
             gift.index < Save.AdGiftIndex ? (_SpriteClaimed, Translate("RECEIVED")) : (_SpriteLocked, Translate("locked"));
         row.RedPoint.ActiveSelf = row.ADBtn.Object.ActiveSelf = isCurrent;

@@ -15,7 +15,7 @@ public sealed class UnlockPanel : FeaturePanel
         particleObjs.SetActive(true);
         base.OnEnter();
         var gun = Economy.gunPropertyDatas[Save.MaxGunLevel - 1];
-        diamondNum = int.Parse(gun.diamondReward);
+        diamondNum = int.Parse(gun.diamondReward, CultureInfo.InvariantCulture);
         text_Diamond.Value = "× " + diamondNum;
         gun.Show(text_Level, text_Name, Icon);
         PlaySound(AudioType.EndingCheer);

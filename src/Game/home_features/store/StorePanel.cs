@@ -65,7 +65,7 @@ public sealed class StorePanel : FeaturePanel
 
     static void Deliver(int gun, string currency, double price)
     {
-        Analytics.gt_shoptrade("枪", gun.ToString(), currency, -price, 1, Shop);
+        Analytics.gt_shoptrade("枪", gun.ToString(CultureInfo.InvariantCulture), currency, -price, 1, Shop);
         ComEventCenter.Broadcast(ComEventTypeEnum.AddItem, gun, BoxKind.Bought);
         ComEventCenter.Broadcast(ComEventTypeEnum.FreshBuyGun);
     }
@@ -144,7 +144,7 @@ public sealed class StorePanel : FeaturePanel
                 adNum = gun;
                 Analytics.gt_ad_button_click("商店广告" + gun, VideoPosition);
                 Analytics.gt_ad_show("商店广告" + gun, VideoPosition);
-                Analytics.gt_shoptrade("枪", gun.ToString(), "广告", 1, 1, Shop);
+                Analytics.gt_shoptrade("枪", gun.ToString(CultureInfo.InvariantCulture), "广告", 1, 1, Shop);
                 AdManager.ShowVideoFor(AdReason.StoreGun);
                 break;
         }
@@ -163,7 +163,7 @@ public sealed class StorePanel : FeaturePanel
     {
         if (!row.IsNext || !row.Line.TryBuyNext("特权"))
             return;
-        Analytics.gt_shoptrade("特权", row.Index.ToString(), Currency.Coins, -row.Card.Price, 1, Shop);
+        Analytics.gt_shoptrade("特权", row.Index.ToString(CultureInfo.InvariantCulture), Currency.Coins, -row.Card.Price, 1, Shop);
         FreshBuff();
         FreshWeapon();
     }

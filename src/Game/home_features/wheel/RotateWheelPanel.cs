@@ -86,7 +86,7 @@ public sealed class RotateWheelPanel : FeaturePanel, IHoldsPendingGain
         if (left < TimeSpan.Zero)
             RefreshWindow();
         else if (shownSeconds != (int)left.TotalSeconds)
-            (shownSeconds, lastTime.Value) = ((int)left.TotalSeconds, left.ToString(@"hh\:mm\:ss"));
+            (shownSeconds, lastTime.Value) = ((int)left.TotalSeconds, left.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture));
     }
 
     static bool HaveOverLimitTime() => Days.IsNewDaySince(Save.LastRotateWheelTime)
@@ -103,7 +103,7 @@ public sealed class RotateWheelPanel : FeaturePanel, IHoldsPendingGain
 
     void ReFreshUIText()
     {
-        lastTimes.Value = $"[{Save.CurDayLastRotateWheelTimes}/{VideoSpins}]";
+        lastTimes.Value = Invariant($"[{Save.CurDayLastRotateWheelTimes}/{VideoSpins}]");
         btn_Free.IsGreyed = Save.CurDayLastRotateWheelTimes <= 0;
     }
 
@@ -131,7 +131,7 @@ public sealed class RotateWheelPanel : FeaturePanel, IHoldsPendingGain
         if (Prizes.FindIndex(row => (totalAdd += row.probability) >= getRan) is >= 0 and var drawn)
             whtchReward = drawn;
         float target = minEuler[whtchReward] + Dice.Range(0, LandingRange);
-        Log.Error($"{whtchReward}   {target}");
+        Log.Error(Invariant($"{whtchReward}   {target}"));
         PlaySound(AudioType.Rotate);
         StartRoutine(waitToRotate(RunUpDegrees + target));
     }

@@ -42,13 +42,14 @@ public sealed class SpacesManager : Component
             return;
         Log.Error(originalSpaceCount + "    count");
         GrowTo(originalSpaceCount);
-        Log.Error($"加格子生成了{NowNum}  {originalSpaceCount}");
+        Log.Error(Invariant($"加格子生成了{NowNum}  {originalSpaceCount}"));
     }
 
     void GrowTo(int count)
     {
         while (SpaceList.Count < count)
-            SpaceList.Add(cellTemplate.Spawn(Object).Named(SpaceList.Count.ToString()).Tagged("Space").Require<DroppableSpace>());
+            SpaceList.Add(cellTemplate.Spawn(Object).Named(Invariant($"{SpaceList.Count}")).Tagged("Space")
+                .Require<DroppableSpace>());
 
         Object.SizeDelta = Object.SizeDelta with { X = count switch { <= 6 => 650, <= 9 => 750, _ => 1080 } };
         this.Require<Layout>().Arrange();

@@ -36,13 +36,13 @@ public sealed partial class ComposeUIManager
     void SetRallyBtnText()
     {
         ShowMode(btn_Rally, text_RallyBest, IsRallyLocked, Translate("RallyOpen", Config.RallyOpenLevel), Save.RallyBestScore);
-        text_RallyTickts.Value = $"{Save.RallyTimes}/{Config.RallyMaxTickets}";
+        text_RallyTickts.Value = Invariant($"{Save.RallyTimes}/{Config.RallyMaxTickets}");
     }
 
     void SetArenaBtnText()
     {
         ShowMode(btn_Arena, text_ArenaBest, IsArenaLocked, Translate("ArenaOpen", Save.ArenaOpenGunLevel), Save.ArenaBestScore);
-        text_ArenaTickts.Value = $"{Save.ArenaTimes}/{Config.ArenaMaxTickets}";
+        text_ArenaTickts.Value = Invariant($"{Save.ArenaTimes}/{Config.ArenaMaxTickets}");
     }
 
     void AddRallyTimes()

@@ -27,7 +27,7 @@ public sealed partial class ComposeUIManager : Component
     {
         int left = GameManager.Instance.DailyAdGift.Count - Save.AdGiftIndex + 1;
         text_DailyGiftNum.Object.Parent!.SetActive(left >= 1);
-        text_DailyGiftNum.Value = left.ToString();
+        text_DailyGiftNum.Value = left.ToString(CultureInfo.InvariantCulture);
     }
 
     public void Refresh()
@@ -88,7 +88,7 @@ public sealed partial class ComposeUIManager : Component
         ComEventCenter.Listen<bool>(this, CoinShake, ShakeCoin);
     }
 
-    void ShowDiamonds() => text_Diamond.Value = Save.DiamondNum.ToString();
+    void ShowDiamonds() => text_Diamond.Value = Save.DiamondNum.ToString(CultureInfo.InvariantCulture);
 
     void ShowCoins()
     {
@@ -103,7 +103,7 @@ public sealed partial class ComposeUIManager : Component
         text_GoldSecond.Value = Money.GetString(Economy.TotalMoney) + "/s";
     }
 
-    void ShowIncomeRate() => text_Income.Value = $"{Save.income * 100 + CardLine.Income.Percent:f0}%";
+    void ShowIncomeRate() => text_Income.Value = Invariant($"{Save.income * 100 + CardLine.Income.Percent:f0}%");
 
     void FreshSpeedy()
     {
@@ -111,7 +111,7 @@ public sealed partial class ComposeUIManager : Component
         Pointer.Turned(0, 0, Save.speed > 1 ? GaugeAngle : 0);
         if (Save.speed > 1)
             Pointer.TweenSpin(new Vector3(0, 0, GaugeTremble), 0.1f).Looped(kind: LoopKind.Yoyo);
-        text_Speed.Value = $"{Save.speed * 100:f0}%";
+        text_Speed.Value = Invariant($"{Save.speed * 100:f0}%");
     }
 
     void FreshExpSlider(float value, bool levelUp)

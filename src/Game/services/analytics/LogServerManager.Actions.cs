@@ -126,7 +126,7 @@ public sealed partial class LogServerManager
         SendAppEvent("射击_没过关" + wave, "FaildSmallLevel", wave);
     }
 
-    static string WaveKey(int wave) => $"{GameManager.Instance.M_WaveLevelData!.Level}_{wave}";
+    static string WaveKey(int wave) => Invariant($"{GameManager.Instance.M_WaveLevelData!.Level}_{wave}");
 
     void Report(string name, int value = 0)
     {

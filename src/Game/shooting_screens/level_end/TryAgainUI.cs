@@ -57,7 +57,7 @@ public sealed class TryAgainUI : LevelEndPanel
     {
         TryAgaainnText.Value =
             Manager.IsVictory ? Translate("LEVEL{0}\nCLEARED", Manager.M_WaveLevelData!.Level) : Translate("TRY AGAIN");
-        CurrentScoreText.Value = $"{Tally.Score}";
+        CurrentScoreText.Value = Invariant($"{Tally.Score}");
         MaxScoreText.Value = Translate("BEST") + Save.shootingScore;
     }
 
