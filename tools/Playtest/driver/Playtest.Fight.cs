@@ -52,7 +52,7 @@ public sealed partial class Playtest
             eLevelType.Arena => game.Config.ArenaMap,
             _ => game.GteSceneIndx(),
         };
-        GameManager.GoTo(Constant.SimpleMain + scene);
+        GameManager.GoTo(Invariant($"{Constant.SimpleMain}{scene}"));
         return Frames(1).WaitForLevel();
     }
 

@@ -35,7 +35,7 @@ static class MonkeyCommand
             minutesPlayed += monkey.MinutesPlayed;
         }
         Console.WriteLine("Monkeys that saw each screen: "
-            + string.Join(", ", visits.Order().CountBy(screen => screen)
+            + string.Join(", ", visits.Order(StringComparer.Ordinal).CountBy(screen => screen)
                 .Select(screen => Invariant($"{screen.Key} {screen.Value}"))));
         return new JsonObject
         {

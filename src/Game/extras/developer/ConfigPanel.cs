@@ -31,7 +31,7 @@ public sealed class ConfigPanel : PanelBase
     static Sprite PictureOf(int gunLevel) => PropertyManager.Instance.GetGunProp(gunLevel - 1).Picture;
 
     static List<string> SceneNames(int first, int count) =>
-        [.. Enumerable.Range(first, Math.Max(0, count)).Select(number => Constant.SimpleMain + number)];
+        [.. Enumerable.Range(first, Math.Max(0, count)).Select(number => Invariant($"{Constant.SimpleMain}{number}"))];
 
     static void Offer(DropDown list, List<string> names, Action<string> choose)
     {
@@ -76,7 +76,7 @@ public sealed class ConfigPanel : PanelBase
 
     void Sure()
     {
-        if (int.TryParse(InputHp.Value, out int health) && health > 0)
+        if (int.TryParse(InputHp.Value, CultureInfo.InvariantCulture, out int health) && health > 0)
             GameManager.Instance.PCHp = health;
         (Save.SelectGun, Save.shootingLevel) = (GunSelect, _Level);
         ComEventCenter.Broadcast(ComEventTypeEnum.Set3DItem, GunSelect);

@@ -27,7 +27,7 @@ public sealed class GunPropertyData
     public string Title => Translate(name);
     public string PowerText => $"{Translate("POWER")}: {power}";
     public int ResourceIndex => int.Parse(resourceID, CultureInfo.InvariantCulture);
-    public Sprite Picture => Assets.Load<Sprite>(GetConst.RESOURCE_GUNUIPATH + (ResourceIndex + 1));
+    public Sprite Picture => Assets.Load<Sprite>(Invariant($"{GetConst.RESOURCE_GUNUIPATH}{ResourceIndex + 1}"));
     public GamEnum.eGunType Kind => Help.ToEnemy<GamEnum.eGunType>(gunType);
     public double Profit => double.Parse(profitPerSecond, CultureInfo.InvariantCulture);
     public double Price => Money.GetDouble(planePrice);

@@ -22,7 +22,7 @@ public sealed class ChangeNamePanel : Component
         this.SetActive(true);
         WaitNetwork.ActiveSelf = InvalidName.ActiveSelf = false;
         if (string.IsNullOrEmpty(Save.PlayerName))
-            Upload(Save.PlayerName = "Player" + Dice.Range(500, 1500), onOver: null);
+            Upload(Save.PlayerName = "Player" + Dice.Range(500, 1500).ToString(CultureInfo.InvariantCulture), onOver: null);
         (NowName.Value, InputName.Value, _HeadIconIndex) = (Save.PlayerName, "", Save.HeadIcon);
         InitHeadIcon();
     }

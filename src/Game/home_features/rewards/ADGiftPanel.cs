@@ -47,8 +47,9 @@ public sealed class ADGiftPanel : FeaturePanel
         (row.RewardImage.Sprite, row.RewardCount.Value) = ContentOf(gift) switch
         {
             { Guns: > 0 } =>
-                (Economy.gunPropertyDatas[ComposeGameController.AirDropOdds.randomLevel1 - 1].Picture, "x" + gift.RewardNum),
-            { Diamonds: > 0 } => (_SpriteDiamond, "x" + gift.RewardNum),
+                (Economy.gunPropertyDatas[ComposeGameController.AirDropOdds.randomLevel1 - 1].Picture,
+                    Invariant($"x{gift.RewardNum}")),
+            { Diamonds: > 0 } => (_SpriteDiamond, Invariant($"x{gift.RewardNum}")),
             var content => (_SpriteGold, "x" + Money.GetString(content.Coins)),
         };
 
@@ -60,12 +61,13 @@ public sealed class ADGiftPanel : FeaturePanel
         row.AdButtonGrey.SetActive(false);
         row.ADGray.SetActive(!isCurrent);
         if (isCurrent)
-            Analytics.gt_ad_button_show(Logged + gift.index, Logged + gift.index);
+            Analytics.gt_ad_button_show(Invariant($"{Logged}{gift.index}"), Invariant($"{Logged}{gift.index}"));
     }
 
     VideoOffer Wire(ADGiftRow row, int position)
     {
-        var offer = new VideoOffer(this, AdReason.DailyGift, row.ADBtn, row.AdButtonGrey, Logged + position, Logged + position)
+        var offer = new VideoOffer(this, AdReason.DailyGift, row.ADBtn, row.AdButtonGrey, Invariant($"{Logged}{position}"),
+            Invariant($"{Logged}{position}"))
         {
             OnPress = () => Analytics.TryPlayAd_DailyGift(_AdIndex = position),
             OnShown = () => Analytics.DailyGift(position),

@@ -16,7 +16,7 @@ public sealed class UnlockPanel : FeaturePanel
         base.OnEnter();
         var gun = Economy.gunPropertyDatas[Save.MaxGunLevel - 1];
         diamondNum = int.Parse(gun.diamondReward, CultureInfo.InvariantCulture);
-        text_Diamond.Value = "× " + diamondNum;
+        text_Diamond.Value = "× " + diamondNum.ToString(CultureInfo.InvariantCulture);
         gun.Show(text_Level, text_Name, Icon);
         PlaySound(AudioType.EndingCheer);
         Video!.Present();

@@ -49,7 +49,7 @@ public sealed class StorePanel : FeaturePanel
             row.BuyButton.Clicked += () => btnClick(row);
             weaponList.Add(row);
             if (row.Terms == StoreTerms.Video)
-                Analytics.gt_ad_button_show("商店广告" + (gun + 1), VideoPosition);
+                Analytics.gt_ad_button_show("商店广告" + (gun + 1).ToString(CultureInfo.InvariantCulture), VideoPosition);
         }
         AddCardRows(CardLine.Income, Card1Sprite);
         AddCardRows(CardLine.Discount, Card2Sprite);
@@ -142,8 +142,8 @@ public sealed class StorePanel : FeaturePanel
                 break;
             case StoreTerms.Video:
                 adNum = gun;
-                Analytics.gt_ad_button_click("商店广告" + gun, VideoPosition);
-                Analytics.gt_ad_show("商店广告" + gun, VideoPosition);
+                Analytics.gt_ad_button_click("商店广告" + gun.ToString(CultureInfo.InvariantCulture), VideoPosition);
+                Analytics.gt_ad_show("商店广告" + gun.ToString(CultureInfo.InvariantCulture), VideoPosition);
                 Analytics.gt_shoptrade("枪", gun.ToString(CultureInfo.InvariantCulture), "广告", 1, 1, Shop);
                 AdManager.ShowVideoFor(AdReason.StoreGun);
                 break;

@@ -57,7 +57,8 @@ public sealed class VIPPanel : FeaturePanel
         bool isTop = level >= Config.MaxVIP;
         text_CurrentLv.Value = level.ToString(CultureInfo.InvariantCulture);
         text_GoldRace.Value = Invariant($"+{level * ShownPercentPerLevel}%");
-        text_OfflineTime.Value = ComposeGameController.OfflineMinutesAt(level) + (PanelManager.isChinese ? "分钟" : "minute");
+        text_OfflineTime.Value =
+            Invariant($"{ComposeGameController.OfflineMinutesAt(level)}") + (PanelManager.isChinese ? "分钟" : "minute");
         text_NextLv.Value = isTop ? "∞" : next.ToString(CultureInfo.InvariantCulture);
         text_GoldRaceNext.Value = isTop ? "" : Invariant($"{Translate("nextVIP")}+{next * ShownPercentPerLevel}%");
         text_OfflineTimeNext.Value = isTop

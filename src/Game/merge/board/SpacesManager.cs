@@ -40,7 +40,7 @@ public sealed class SpacesManager : Component
         int NowNum = SpaceList.Count, originalSpaceCount = CellsWanted();
         if (originalSpaceCount <= NowNum)
             return;
-        Log.Error(originalSpaceCount + "    count");
+        Log.Error(originalSpaceCount.ToString(CultureInfo.InvariantCulture) + "    count");
         GrowTo(originalSpaceCount);
         Log.Error(Invariant($"加格子生成了{NowNum}  {originalSpaceCount}"));
     }

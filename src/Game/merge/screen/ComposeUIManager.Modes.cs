@@ -18,7 +18,7 @@ public sealed partial class ComposeUIManager
 
     static void ShowMode(Button button, Text best, bool isLocked, string lockedText, int bestScore)
     {
-        best.Value = isLocked ? lockedText : Translate("BEST") + bestScore;
+        best.Value = isLocked ? lockedText : Translate("BEST") + bestScore.ToString(CultureInfo.InvariantCulture);
         best.Color = button.Face.Color = isLocked ? lockedTint : Color.White;
         button.Child("Lock")!.SetActive(isLocked);
     }
@@ -102,7 +102,7 @@ public sealed partial class ComposeUIManager
         var game = GameManager.Instance;
         (isLeaving, game.LevelType, game.RallyWave, game.isEnterGame) = (true, mode, 1, true);
         noMoneyGuideObj.SetActive(false);
-        GameManager.GoTo(Constant.SimpleMain + sceneNumber);
+        GameManager.GoTo(Constant.SimpleMain + sceneNumber.ToString(CultureInfo.InvariantCulture));
         Log.Error("加载场景" + GameManager.sceneName);
         PlaySound(AudioType.Click);
         ComAudio.Instance.ChangeBgm(AudioType.NullBGM, loop: true);
