@@ -25,6 +25,18 @@ install_dotnet() {
   has_sdk || { echo "Ferro Wind needs the .NET 10 SDK: https://dotnet.microsoft.com/download" >&2; exit 1; }
 }
 
+# The tests play under real cultures, and the runtime knows them from ICU. Its package is named after its version.
+install_icu() {
+  command -v dpkg-query >/dev/null || return 0
+  dpkg-query -W -f='${db:Status-Status}\n' 'libicu[0-9]*' 2>/dev/null | grep -qx installed && return 0
+  local package sudo=()
+  ((EUID == 0)) || sudo=(sudo)
+  "${sudo[@]}" apt-get update -qq >&2
+  package=$(apt-cache search --names-only '^libicu[0-9]+$' | cut -d' ' -f1 | sort -V | tail -n 1)
+  [[ -n $package ]] || { echo "The tests need ICU, and no package of it was found." >&2; exit 1; }
+  install_packages "$package"
+}
+
 # Builds a project in Release, and speaks only if that fails.
 build() {
   local output

@@ -22,7 +22,7 @@ public static class Art
         byName.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"There is no drawing named \"{name}\".");
 
     /// <param name="level">From 1.</param>
-    public static Sprite Gun(int level) => Get("gun_" + level);
+    public static Sprite Gun(int level) => Get("gun_" + level.ToString(CultureInfo.InvariantCulture));
 
     // The palette's gradients are written once and lent to every drawing.
     static string WithSharedDefs(string svg) =>

@@ -42,7 +42,7 @@ public sealed record DesktopSettings(string DataDir, GameSettings Game)
         game.DeveloperPassCode = Value("DeveloperPassCode") ?? game.DeveloperPassCode;
         game.AttributionKey = Value("AttributionKey") ?? game.AttributionKey;
         if (game.SaveKey.Length != GameSettings.SaveKeyLength || !Ascii.IsValid(game.SaveKey))
-            throw Bad("SaveKey", $"{GameSettings.SaveKeyLength} ASCII characters");
+            throw Bad("SaveKey", Invariant($"{GameSettings.SaveKeyLength} ASCII characters"));
 
         string userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData,
             Environment.SpecialFolderOption.DoNotVerify);

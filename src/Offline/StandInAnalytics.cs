@@ -15,7 +15,7 @@ public sealed class StandInAnalytics : IAnalytics
     public void ActivateApp() => Log.Info("App event: activated");
 
     public void LogAppEvent(string name, IReadOnlyDictionary<string, object?>? parameters) =>
-        Log.Info($"App event: {name}{string.Concat(parameters?.Select(pair => $" {pair.Key}={pair.Value}") ?? [])}");
+        Log.Info($"App event: {name}{string.Concat(parameters?.Select(pair => Invariant($" {pair.Key}={pair.Value}")) ?? [])}");
 
     public void StartAttribution(string developerKey, string applicationId) =>
         Log.Info("Attribution: started for " + applicationId);

@@ -12,7 +12,7 @@ public sealed class StandInDevice(string dataFolder, SystemLanguage language) : 
 
     public void Tell(string message) => Told?.Invoke(message);
 
-    public void Vibrate(int milliseconds) => Log.Info($"Vibration: {milliseconds} ms");
+    public void Vibrate(int milliseconds) => Log.Info(Invariant($"Vibration: {milliseconds} ms"));
 
     public void OpenPage(string address) => Log.Info("Page: " + address);
 }

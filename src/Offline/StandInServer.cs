@@ -63,11 +63,11 @@ public sealed class StandInServer(string dataFolder) : HttpMessageHandler
 
     string Board(JsonNode question)
     {
-        bool isRanked = int.TryParse(player[$"{question["rank_name"]}"], out int score);
+        bool isRanked = int.TryParse(player[$"{question["rank_name"]}"], CultureInfo.InvariantCulture, out int score);
         var row = new JsonObject
         {
             ["device_id"] = $"{question["device_id"]}",
-            ["avatar"] = int.TryParse(player["avatar"], out int avatar) ? avatar : 1,
+            ["avatar"] = int.TryParse(player["avatar"], CultureInfo.InvariantCulture, out int avatar) ? avatar : 1,
             ["name"] = player["name"] ?? NameOfNewcomers,
             ["score"] = score,
         };

@@ -15,11 +15,12 @@ public sealed class HomeContentTests : IDisposable
         Assert.Equal(Enum.GetValues<GamEnum.eGunType>().Length, guns.DistinctBy(gun => gun.Kind).Count());
         Assert.All(guns, (gun, index) =>
         {
-            Assert.Equal((index + 1, $"gun_{index + 1}"), (int.Parse(gun.id), gun.Picture.Name));
+            Assert.Equal((index + 1, $"gun_{index + 1}"), (int.Parse(gun.id, CultureInfo.InvariantCulture), gun.Picture.Name));
             Assert.NotEqual(gun.name, gun.Title);
             Assert.InRange(gun.PowerShare, 0.001, 1);
-            Assert.InRange(int.Parse(gun.speed), 0, 99);
-            Assert.True(double.Parse(gun.planePriceCoefficient) > 1 && gun.DiamondPrice > 0 && int.Parse(gun.mergeExp) > 0);
+            Assert.InRange(int.Parse(gun.speed, CultureInfo.InvariantCulture), 0, 99);
+            Assert.True(double.Parse(gun.planePriceCoefficient, CultureInfo.InvariantCulture) > 1 && gun.DiamondPrice > 0
+                && int.Parse(gun.mergeExp, CultureInfo.InvariantCulture) > 0);
             Assert.NotNull(Assets.Find<Template>(GetConst.RESOURCE_3DITEM + gun.id));
         });
         // Otherwise a merge would lower the income, or buying, merging and selling would make coins out of nothing.
@@ -42,7 +43,8 @@ public sealed class HomeContentTests : IDisposable
             int[] given =
             [
                 .. sale.coinsBuy, sale.diamondBuy[0], Math.Max(1, sale.AdGift), drop.randomLevel1, drop.randomLevel2,
-                int.Parse(gift.randomLevel1), int.Parse(gift.randomLevel2),
+                int.Parse(gift.randomLevel1, CultureInfo.InvariantCulture),
+                int.Parse(gift.randomLevel2, CultureInfo.InvariantCulture),
             ];
             Assert.All(given, level => Assert.InRange(level, 1, best));
             Assert.InRange(sale.coinsBuy.Count, 1, 5);
@@ -56,9 +58,10 @@ public sealed class HomeContentTests : IDisposable
     public void PlayerLevelsAndOfflineBandsLeaveNoGap()
     {
         Assert.Equal(Enumerable.Range(1, ComposeGameController.HighestPlayerLevel),
-            Tables.PlayerLevels.Select(row => int.Parse(row.playerLevel)));
+            Tables.PlayerLevels.Select(row => int.Parse(row.playerLevel, CultureInfo.InvariantCulture)));
         Assert.All(Tables.PlayerLevels, row => Assert.True(
-            int.Parse(row.levelUpEXP) > 0 && Money.GetDouble(row.levelUpReward) >= 0 && int.Parse(row.rewardDiamond) >= 0));
+            int.Parse(row.levelUpEXP, CultureInfo.InvariantCulture) > 0 && Money.GetDouble(row.levelUpReward) >= 0
+            && int.Parse(row.rewardDiamond, CultureInfo.InvariantCulture) >= 0));
 
         var bands = Tables.Sheet<OfflineIncomePool>().offlineIncomeDatas;
         Assert.Equal(bands.Select(band => band.maxTime).Prepend(0).SkipLast(1), bands.Select(band => band.minTime));

@@ -80,7 +80,8 @@ public class SoundTests
         }
 
         // Each kill streak repeats the one before it and climbs further.
-        static bool AreStreaks(string a, string b) => a.EndsWith("_kill") && b.EndsWith("_kill");
+        static bool AreStreaks(string a, string b) =>
+            a.EndsWith("_kill", StringComparison.Ordinal) && b.EndsWith("_kill", StringComparison.Ordinal);
     }
 
     static double Level(float[] samples) => Math.Sqrt(samples.Average(sample => sample * sample));

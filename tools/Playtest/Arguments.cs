@@ -3,10 +3,11 @@ namespace FerroWind.Tools;
 /// <summary>What follows a command's name: plain values, then "--name value" pairs.</summary>
 sealed class Arguments(string[] words)
 {
-    public string? Positional(int index) => words.TakeWhile(word => !word.StartsWith("--")).ElementAtOrDefault(index);
+    public string? Positional(int index) =>
+        words.TakeWhile(word => !word.StartsWith("--", StringComparison.Ordinal)).ElementAtOrDefault(index);
 
     public string Text(string name, string fallback) =>
         words.SkipWhile(word => word != "--" + name).Skip(1).FirstOrDefault(fallback);
 
-    public int Number(string name, int fallback) => int.Parse(Text(name, fallback.ToString()));
+    public int Number(string name, int fallback) => int.Parse(Text(name, Invariant($"{fallback}")), CultureInfo.InvariantCulture);
 }

@@ -7,7 +7,7 @@ static class GunContent
     {
         foreach (int level in Enumerable.Range(1, Constant.GunCount))
         {
-            string number = level.ToString();
+            string number = level.ToString(CultureInfo.InvariantCulture);
             library.Add(GetConst.RESOURCE_GUNUIPATH + number, Art.Gun(level));
             library.Add(GetConst.RESOURCE_3DITEM + number, new Template(number, () => GunStand.Gun(level)));
             library.AddTemplates(GunCarousel.ModelFolder, new Template(number, () => CarouselGun.Build(level)));

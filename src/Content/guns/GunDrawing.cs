@@ -53,7 +53,7 @@ sealed class GunDrawing
         using var path = SKPath.ParseSvgPathData(Inherited(shape, "d"));
         path.Transform(SKMatrix.CreateScale(1, -1));
         Color? fill = ColorOf(shape, "fill"), stroke = ColorOf(shape, "stroke");
-        using var line = Stroked(path, float.Parse(Inherited(shape, "stroke-width")));
+        using var line = Stroked(path, float.Parse(Inherited(shape, "stroke-width"), CultureInfo.InvariantCulture));
 
         if ((float?)shape.Attribute("data-depth") is { } depth)
         {
@@ -111,7 +111,8 @@ sealed class GunDrawing
     static Vector2 PointOf(XElement root, string attribute)
     {
         string[] numbers = Inherited(root, attribute).Split(' ');
-        return new Vector2(float.Parse(numbers[0]), -float.Parse(numbers[1]));
+        return new Vector2(float.Parse(numbers[0], CultureInfo.InvariantCulture),
+            -float.Parse(numbers[1], CultureInfo.InvariantCulture));
     }
 
     static string Inherited(XElement element, string attribute) =>

@@ -16,10 +16,10 @@ public sealed record GunModel(Mesh Mesh, Vector3 Muzzle, Vector3 Grip)
     static readonly ConcurrentDictionary<string, Lazy<GunModel>> built = [];
 
     /// <param name="level">From 1.</param>
-    public static GunModel Of(int level) => Named($"gun_{level}");
+    public static GunModel Of(int level) => Named(Invariant($"gun_{level}"));
 
     /// <param name="index">From 0.</param>
-    public static GunModel Super(int index) => Named($"super_{index + 1}");
+    public static GunModel Super(int index) => Named(Invariant($"super_{index + 1}"));
 
     static GunModel Named(string name) =>
         built.GetOrAdd($"guns/drawings/{name}.svg", path => new Lazy<GunModel>(() => Build(new GunDrawing(path)))).Value;

@@ -39,7 +39,7 @@ public sealed record ButtonSkin(Shades Shades) : Sprite
         canvas.Box(-2, 10, size.X + 4, size.Y + 2, radius + 2, Solid(Palette.Ink.WithAlpha(0.25f)));
         new Plate(Shades.Mid, radius, 7) { Top = Shades.Light, Lip = Shades.Dark, LipHeight = Lip }.Paint(canvas, size);
         canvas.Box(12, 10, size.X - 24, gloss, radius - 10, Solid(Color.White.WithAlpha(0.24f)));
-        canvas.Shape($"M16 {15 + shine}q1 {-shine} {shine + 2} {-shine}", Line(Color.White.WithAlpha(0.85f), 6));
+        canvas.Shape(Invariant($"M16 {15 + shine}q1 {-shine} {shine + 2} {-shine}"), Line(Color.White.WithAlpha(0.85f), 6));
     }
 }
 
@@ -72,16 +72,17 @@ public sealed record RibbonSkin(Shades Shades) : Sprite
         canvas.Translate(x, y);
         for (int side = 0; side < 2; side++)
         {
-            canvas.Shape($"M{x - 50} {46 - y}L{x + 92} {58 - y}L{x + 56} {y - 22}L{x + 84} {y + 36}L{x - 56} {y + 22}Z",
+            canvas.Shape(
+                Invariant($"M{x - 50} {46 - y}L{x + 92} {58 - y}L{x + 56} {y - 22}L{x + 84} {y + 36}L{x - 56} {y + 22}Z"),
                 Solid(Color.Lerp(Shades.Mid, Shades.Dark, 0.6f)), Line(Palette.Ink, 7));
-            canvas.Shape($"M{x} {y}L{x - 56} {y + 22}V{y - 14}Z", Solid(Color.Lerp(Shades.Dark, Palette.Ink, 0.5f)),
+            canvas.Shape(Invariant($"M{x} {y}L{x - 56} {y + 22}V{y - 14}Z"), Solid(Color.Lerp(Shades.Dark, Palette.Ink, 0.5f)),
                 Line(Palette.Ink, 6));
             canvas.Scale(-1, 1);
         }
-        string band = $"M{-x} {-y}Q0 {-y - 40} {x} {-y}V{y}Q0 {y - 34} {-x} {y}Z";
+        string band = Invariant($"M{-x} {-y}Q0 {-y - 40} {x} {-y}V{y}Q0 {y - 34} {-x} {y}Z");
         canvas.Shape(band, Face(Shades.Light, Shades.Mid, -y - 20, y));
-        canvas.Shape($"M{-x} {y - 14}Q0 {y - 48} {x} {y - 14}V{y}Q0 {y - 34} {-x} {y}Z", Solid(Shades.Dark));
-        canvas.Shape($"M{22 - x} {11 - y}Q0 {-25 - y} {x - 22} {11 - y}", Line(Color.White.WithAlpha(0.5f), 6));
+        canvas.Shape(Invariant($"M{-x} {y - 14}Q0 {y - 48} {x} {y - 14}V{y}Q0 {y - 34} {-x} {y}Z"), Solid(Shades.Dark));
+        canvas.Shape(Invariant($"M{22 - x} {11 - y}Q0 {-25 - y} {x - 22} {11 - y}"), Line(Color.White.WithAlpha(0.5f), 6));
         canvas.Shape(band, Line(Palette.Ink, 8));
         canvas.Restore();
     }
@@ -93,7 +94,7 @@ public sealed record TabSkin(Shades Shades) : Sprite
 
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
-        canvas.Shape($"M0 {size.Y}V30q0 -30 30 -30H{size.X - 30}q30 0 30 30V{size.Y}Z",
+        canvas.Shape(Invariant($"M0 {size.Y}V30q0 -30 30 -30H{size.X - 30}q30 0 30 30V{size.Y}Z"),
             Face(Shades.Light, Shades.Mid, 0, size.Y), Line(Palette.Ink, 6));
         canvas.Box(14, 10, size.X - 28, size.Y * 0.32f, 14, Solid(Color.White.WithAlpha(0.28f)));
     }
@@ -108,7 +109,8 @@ public sealed record ShieldSkin(Shades Shades) : Sprite
     {
         var (w, h) = (size.X, size.Y);
         canvas.Shape(
-            $"M{w / 2} 0L{w} {h * 0.16f}V{h * 0.58f}Q{w} {h * 0.82f} {w / 2} {h}Q0 {h * 0.82f} 0 {h * 0.58f}V{h * 0.16f}Z",
+            Invariant($"M{w / 2} 0L{w} {h * 0.16f}V{h * 0.58f}Q{w} {h * 0.82f} {w / 2} {h}"
+                + $"Q0 {h * 0.82f} 0 {h * 0.58f}V{h * 0.16f}Z"),
             Face(Shades.Light, Shades.Mid, 0, h), Line(Palette.Ink, 5));
     }
 }

@@ -26,7 +26,7 @@ static class BoardPieces
                 .At(0, -16));
     });
 
-    public static Template Box(BoxKind kind) => new($"Box{(int)kind}", () =>
+    public static Template Box(BoxKind kind) => new(Invariant($"Box{(int)kind}"), () =>
     {
         string art = kind switch
         {

@@ -12,6 +12,6 @@ static class MergeContent
         library.AddTemplates(Resource.Particles, HomeEffects.Experience);
         library.AddTemplates(PanelManager.TemplateFolder, HomeEffects.FlyIn);
         foreach (int number in Enumerable.Range(1, HeadIcons))
-            library.Add($"{Resource.HeadIcons}/{number}", Art.Get("head_" + number));
+            library.Add(Invariant($"{Resource.HeadIcons}/{number}"), Art.Get(Invariant($"head_{number}")));
     }
 }

@@ -68,7 +68,7 @@ static class ClearedScreen
     {
         const float ButtonWidth = 640, ButtonHeight = 140;
         var rate = Badge(out var times, Palette.Red, 116, 76).At(Anchor.TopRight, -24, -6).Turned(0, 0, -10);
-        times.Value = $"x{Config.LevelPassReward_AdRate}";
+        times.Value = Invariant($"x{Config.LevelPassReward_AdRate}");
         return Area("Buttons").At(Anchor.Bottom, 0, 250).Holding(
             panel.btn_Double = Button(Palette.Green, ButtonWidth, ButtonHeight).Named("Multiply").Holding(
                 panel.AdImage = Picture("video", 92).At(Anchor.Left, 84, 7),

@@ -86,8 +86,8 @@ static class FightDisplay
         const int Guns = 3, Charges = 3;
         static Button Choice(int index)
         {
-            var picture = Picture($"super_{index + 1}", 196, 116).At(0, 6);
-            return Button(Palette.Violet, 228, 152).Named($"{index}")
+            var picture = Picture(Invariant($"super_{index + 1}"), 196, 116).At(0, 6);
+            return Button(Palette.Violet, 228, 152).Named(Invariant($"{index}"))
                 .Holding(picture).With(new SelectDropDownItem { selfImage = picture });
         }
         var chosen = Picture("super_1", 148, 96);

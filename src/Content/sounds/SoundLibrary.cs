@@ -78,5 +78,5 @@ public static class SoundLibrary
     static SoundClip Effect(string name, Func<Signal> recipe, float decibels) => new(name, () => recipe().Master(decibels));
 
     static SoundClip[] Series(string name, int count, Func<int, float[]> synthesise) =>
-        [.. Enumerable.Range(0, count).Select(i => new SoundClip($"{name}{i + 1}", () => synthesise(i)))];
+        [.. Enumerable.Range(0, count).Select(i => new SoundClip(Invariant($"{name}{i + 1}"), () => synthesise(i)))];
 }

@@ -32,7 +32,7 @@ public sealed class Http(HttpMessageHandler standIn)
             using var response = await client.SendAsync(request).ConfigureAwait(false);
             byte[] body = await response.Content.ReadAsByteArrayAsync().ConfigureAwait(false);
             int status = (int)response.StatusCode;
-            return new HttpReply(status, body, response.IsSuccessStatusCode ? null : $"HTTP {status}");
+            return new HttpReply(status, body, response.IsSuccessStatusCode ? null : Invariant($"HTTP {status}"));
         }
         catch (Exception failure)
             when (failure is HttpRequestException or OperationCanceledException or IOException or NotSupportedException)

@@ -14,7 +14,7 @@ public sealed class WidgetTests : IDisposable
         var view = ScrollList(600, 500, Area("Rows", 600).Holding(Label(Style.Body, 600, 100)));
         var list = new ScrollMove { scrollRect = view, gridRect = view.Content };
         Show(view.With(list));
-        list.initScrollview((row, entry) => row.Require<Text>().Value = entry.ToString(), 100);
+        list.initScrollview((row, entry) => row.Require<Text>().Value = entry.ToString(CultureInfo.InvariantCulture), 100);
         var seen = new HashSet<int>();
         game.AfterFrame = () =>
         {
@@ -23,7 +23,7 @@ public sealed class WidgetTests : IDisposable
                 if (depth is <= 0 or >= 10000)
                     continue;
                 var row = view.Content.Children.First(row => row.CoversScreenPoint(new Vector2(0, 250 + view.Offset - depth)));
-                Assert.Equal((int)(depth / 100), int.Parse(row.Require<Text>().Value),
+                Assert.Equal((int)(depth / 100), int.Parse(row.Require<Text>().Value, CultureInfo.InvariantCulture),
                     tolerance: depth % 100 is < 0.1f or > 99.9f ? 1 : 0);
                 seen.Add((int)(depth / 100));
             }

@@ -54,7 +54,7 @@ public sealed class CelebrationTests
         Assert.Equal("Lv.7", panel.text_Level.Value);
 
         (watches ? game.Tap(panel.btn_Ad).WatchVideo() : game.Tap(panel.btn_Close)).Wait(3);
-        Assert.Equal(watches ? int.Parse(Tables.Guns[6].diamondReward) : 0, game.Save.DiamondNum);
+        Assert.Equal(watches ? int.Parse(Tables.Guns[6].diamondReward, CultureInfo.InvariantCulture) : 0, game.Save.DiamondNum);
         Assert.False(panel.IsOpen);
     }
 
@@ -119,7 +119,8 @@ public sealed class CelebrationTests
     }
 
     static (int Diamonds, double Coins) RewardOf(int level) =>
-        (int.Parse(Tables.PlayerLevels[level - 1].rewardDiamond), Money.GetDouble(Tables.PlayerLevels[level - 1].levelUpReward));
+        (int.Parse(Tables.PlayerLevels[level - 1].rewardDiamond, CultureInfo.InvariantCulture),
+            Money.GetDouble(Tables.PlayerLevels[level - 1].levelUpReward));
 
     static PlayerLevelPanel LevelUp(Playtest game)
     {

@@ -56,7 +56,7 @@ public class StoreTests
         using var game = InStore(save => save.SpaceUseList = Playtest.Board(0, 1, 2, 3));
         var row = Row(game, StoreTerms.Video);
         game.ScrollTo(row).Tap(row.BuyButton).WatchVideo();
-        Assert.Equal([int.Parse(row.ID.Value) - 1], game.Restart().Save.ExtraGuns);
+        Assert.Equal([int.Parse(row.ID.Value, CultureInfo.InvariantCulture) - 1], game.Restart().Save.ExtraGuns);
     }
 
     [Fact]

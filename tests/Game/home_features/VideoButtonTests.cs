@@ -39,9 +39,11 @@ public class VideoButtonTests
             return panel.btn_Free;
         }, () => game.Save.SpaceUseList!.Count(gun => gun == GiftGun)),
         [AdReason.PlayerLevel] = game => On<PlayerLevelPanel>(game, panel => panel.btn_Ad,
-            () => game.Save.DiamondNum / (2 * int.Parse(ComposeGameController.PlayerLevelRow!.rewardDiamond))),
+            () => game.Save.DiamondNum
+                / (2 * int.Parse(ComposeGameController.PlayerLevelRow!.rewardDiamond, CultureInfo.InvariantCulture))),
         [AdReason.Unlock] = game => On<UnlockPanel>(game, panel => panel.btn_Ad,
-            () => game.Save.DiamondNum / double.Parse(Tables.Guns[game.Save.MaxGunLevel - 1].diamondReward)),
+            () => game.Save.DiamondNum
+                / double.Parse(Tables.Guns[game.Save.MaxGunLevel - 1].diamondReward, CultureInfo.InvariantCulture)),
         [AdReason.AirDrop] = game => On<AirDropPanel>(game, panel => panel.btn_Ad,
             () => Math.Round(game.Save.LastIncomeTime / 60) + GunsWon(game) / 4.0),
         [AdReason.Diamonds] = game =>

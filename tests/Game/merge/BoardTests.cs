@@ -29,7 +29,8 @@ public class BoardTests
         Assert.Equal(Board(Empty, 2, 0), game.Save.SpaceUseList);
         Assert.Equal(Tables.Guns[2].Profit + Tables.Guns[0].Profit, game.Economy.TotalMoney);
         Assert.False(game.Economy.bowsManager.Image_Drag.Object.ActiveSelf);
-        Assert.Equal((0, int.Parse(Tables.Guns[1].mergeExp)), (game.Save.PlayerExp, game.Wait(1).Save.PlayerExp));
+        Assert.Equal((0, int.Parse(Tables.Guns[1].mergeExp, CultureInfo.InvariantCulture)),
+            (game.Save.PlayerExp, game.Wait(1).Save.PlayerExp));
     }
 
     [Fact]
@@ -71,7 +72,7 @@ public class BoardTests
     {
         using var game = AtHome(setup: new() { Phone = phone => phone.Ads.Loading.Outcome = Outcome.Fails });
         var gun = Tables.Guns[0];
-        double coins = game.Save.CoinsNum, rise = double.Parse(gun.planePriceCoefficient);
+        double coins = game.Save.CoinsNum, rise = double.Parse(gun.planePriceCoefficient, CultureInfo.InvariantCulture);
         game.Tap("Buy").Tap("Buy").Tap("Buy").Tap("Buy").Wait(0.2);
         Assert.Equal(Board(0, 0, 0, 0), game.Save.SpaceUseList);
         Assert.Equal(gun.Price * (1 + rise + rise * rise), coins - game.Save.CoinsNum, tolerance: 0.01);
@@ -99,7 +100,8 @@ public class BoardTests
     [Fact]
     public void ANewPlayerLevelOpensACell()
     {
-        using var game = With(Board(0, 0), save => save.PlayerExp = int.Parse(Tables.PlayerLevels[0].levelUpEXP) - 1);
+        using var game = With(Board(0, 0),
+            save => save.PlayerExp = int.Parse(Tables.PlayerLevels[0].levelUpEXP, CultureInfo.InvariantCulture) - 1);
         game.Merge(0, onto: 1).Wait(1);
         Assert.IsType<PlayerLevelPanel>(game.TopPanel);
         Assert.Equal((2, 0, 5), (game.Save.PlayerLevel, game.Save.PlayerExp, game.Economy.spacesManager.SpaceList.Count));

@@ -19,7 +19,7 @@ public class EconomyTests
     public void TheBoardPaysAtEveryTick(float speedSeconds, int cards, int ticks)
     {
         using var game = Earning(save => (save.LastSpeedTime, save.Card1Level) = (speedSeconds, cards)).Wait(9);
-        double bonus = cards > 0 ? double.Parse(Tables.Cards[0].discount) / 100 : 0;
+        double bonus = cards > 0 ? double.Parse(Tables.Cards[0].discount, CultureInfo.InvariantCulture) / 100 : 0;
         Assert.Equal(ticks * Profit * (1 + bonus), game.Save.CoinsNum, tolerance: 0.01);
     }
 
@@ -97,7 +97,7 @@ public class EconomyTests
         }
         var save = game.Restart().Save;
         Assert.Equal(Board(5, 2, 3, 3), save.SpaceUseList);
-        Assert.Equal((23, int.Parse(Tables.Guns[1].mergeExp)), (save.DiamondNum, save.PlayerExp));
+        Assert.Equal((23, int.Parse(Tables.Guns[1].mergeExp, CultureInfo.InvariantCulture)), (save.DiamondNum, save.PlayerExp));
         Assert.InRange(save.CoinsNum, 1e7, 1.1e7);
     }
 

@@ -117,7 +117,8 @@ public class AdTests
         var ad = new NativeAdData("Title", "Text", "Get", null, new Uri(server.Address, "main"), new Uri(server.Address, "icon"));
 
         player.OnNativeLoadHandler(JsonSerializer.Serialize(ad));
-        LoopbackServer.PlayUntil(game, () => player.NativePictures.Count > 0 && game.LogLines.Any(line => line.EndsWith("404")));
+        LoopbackServer.PlayUntil(game, () =>
+            player.NativePictures.Count > 0 && game.LogLines.Any(line => line.EndsWith("404", StringComparison.Ordinal)));
 
         Assert.Equal((ad, true), (player.NativeAd, player.isNativeLoaded));
         var (type, picture) = Assert.Single(player.NativePictures);

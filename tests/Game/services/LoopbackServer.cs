@@ -61,7 +61,7 @@ sealed class LoopbackServer : IDisposable
         Dictionary<string, string> headers = [];
         while ((await reader.ReadLineAsync())?.Split(": ", 2) is [var name, var value])
             headers[name] = value;
-        char[] body = new char[int.Parse(headers.GetValueOrDefault("Content-Length", "0"))];
+        char[] body = new char[int.Parse(headers.GetValueOrDefault("Content-Length", "0"), CultureInfo.InvariantCulture)];
         if (body.Length > 0)
             await reader.ReadBlockAsync(body);
 

@@ -14,7 +14,7 @@ public class ReportingTests
         LogServerManager.Instance.gt_cost_coins(Currency.Coins, "买枪", -1e30, 10);
         LogServerManager.Instance.gt_guide(0, "开始");
 
-        Assert.Equal(expected, game.LogLines.Where(line => line.StartsWith("Analytics: ")));
+        Assert.Equal(expected, game.LogLines.Where(line => line.StartsWith("Analytics: ", StringComparison.Ordinal)));
     }
 
     [Theory]

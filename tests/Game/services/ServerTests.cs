@@ -57,7 +57,7 @@ public sealed class ServerTests : IDisposable
         game.WaitForVideo();
         AdManager.ShowVideoFor(AdReason.Vip);
         game.CloseVideoEarly().Wait(55);
-        Assert.DoesNotContain(server.Requests, request => request.Path.EndsWith("heartbeat"));
+        Assert.DoesNotContain(server.Requests, request => request.Path.EndsWith("heartbeat", StringComparison.Ordinal));
         game.Wait(6);
 
         (string Path, string Data)[] reports =

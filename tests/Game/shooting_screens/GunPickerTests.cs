@@ -77,7 +77,7 @@ public sealed class GunPickerTests : IDisposable
             game.Press(Playtest.PlaceOf(picker.scroll) - new Vector2(direction * 500, 0))
                 .MoveTo(Playtest.PlaceOf(picker.scroll) + new Vector2(direction * 500, 0)).Release().Wait(1);
 
-        Assert.Equal((level, level.ToString()), (Centred, picker.text_Level.Value));
+        Assert.Equal((level, level.ToString(CultureInfo.InvariantCulture)), (Centred, picker.text_Level.Value));
         Assert.Equal(2, Item(level).LocalScale.X);
     }
 

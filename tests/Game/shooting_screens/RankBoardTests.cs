@@ -86,7 +86,7 @@ public class RankBoardTests
 
         game.Tap(game.Find<ComposeUIManager>().btn_ChangeName);
 
-        Assert.InRange(int.Parse(game.Save.PlayerName!["Player".Length..]), 500, 1499);
+        Assert.InRange(int.Parse(game.Save.PlayerName!["Player".Length..], CultureInfo.InvariantCulture), 500, 1499);
         Assert.True(game.Shows(game.Save.PlayerName));
     }
 

@@ -58,7 +58,7 @@ public sealed partial class Bot
         {
             double now = Clock.RealTime;
             if (now - start > StuckMinutes * TimeSpan.SecondsPerMinute)
-                throw new PlaytestException($"Level {game.Save.shootingLevel} has a wave that does not end.");
+                throw new PlaytestException(Invariant($"Level {game.Save.shootingLevel} has a wave that does not end."));
             if (target is { isBoss: true, isDie: false })
                 LongestBossSeconds = Math.Max(LongestBossSeconds, now - start);
 

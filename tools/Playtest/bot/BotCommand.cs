@@ -27,8 +27,8 @@ static class BotCommand
                     game.Start().WaitForHome();
                     bot.Play(SittingMinutes);
                     game.Quit().Calendar.Now = start.AddHours(hours);
-                    Console.WriteLine($"day {day}: gun {game.Save.MaxGunLevel}, player level {game.Save.PlayerLevel}, "
-                        + $"{bot.LevelsWon} levels won, {bot.LevelsLost} lost, "
+                    Console.WriteLine(Invariant($"day {day}: gun {game.Save.MaxGunLevel}, player level {game.Save.PlayerLevel}, ")
+                        + Invariant($"{bot.LevelsWon} levels won, {bot.LevelsLost} lost, ")
                         + $"{Money.GetString(game.Economy.TotalMoney)} a tick");
                 }
         }
@@ -42,7 +42,8 @@ static class BotCommand
             ["gun_level"] = game.Save.MaxGunLevel,
             ["shooting_level"] = game.Save.shootingLevel,
             ["minutes_to_gun"] = new JsonObject(
-                bot.MinutesToGun.Select(gun => KeyValuePair.Create($"{gun.Key}", (JsonNode?)Math.Round(gun.Value, 1)))),
+                bot.MinutesToGun.Select(gun =>
+                    KeyValuePair.Create(Invariant($"{gun.Key}"), (JsonNode?)Math.Round(gun.Value, 1)))),
             ["levels_won"] = bot.LevelsWon,
             ["levels_lost"] = bot.LevelsLost,
             ["most_hits_on_a_target"] = bot.MostHits,

@@ -19,7 +19,7 @@ public sealed partial class Playtest
     public DroppableSpace Cell(int cell) => Economy.spacesManager.SpaceList[cell];
 
     public Draggable GunOn(int cell) => Guns.Find(gun => gun.currentOccupiedSpace.Index == cell)
-        ?? throw new PlaytestException($"There is no gun on cell {cell}.");
+        ?? throw new PlaytestException(Invariant($"There is no gun on cell {cell}."));
 
     /// <summary>Drops the gun of one cell on that of another and waits for the outcome.</summary>
     public Playtest Merge(int from, int onto) => Drag(GunOn(from), GunOn(onto)).Wait(MergeSeconds);

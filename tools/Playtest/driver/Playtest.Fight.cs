@@ -52,7 +52,7 @@ public sealed partial class Playtest
             eLevelType.Arena => game.Config.ArenaMap,
             _ => game.GteSceneIndx(),
         };
-        GameManager.GoTo(Constant.SimpleMain + scene);
+        GameManager.GoTo(Invariant($"{Constant.SimpleMain}{scene}"));
         return Frames(1).WaitForLevel();
     }
 
@@ -114,7 +114,7 @@ public sealed partial class Playtest
         while (!WaitUntil(() => CanShoot || IsLevelEndShowing).IsLevelEndShowing)
         {
             if (Clock.RealTime > giveUpAt)
-                throw new PlaytestException($"The level does not end; it stands at wave {Wave}.");
+                throw new PlaytestException(Invariant($"The level does not end; it stands at wave {Wave}."));
             turn();
         }
         return this;

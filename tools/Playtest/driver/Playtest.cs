@@ -130,7 +130,7 @@ public sealed partial class Playtest : IDisposable
         for (int frame = 0; !Inside(condition); frame++)
         {
             if (frame > atMostSeconds * Clock.FramesPerSecond)
-                throw new PlaytestException($"Still waiting after {atMostSeconds} s for {what}");
+                throw new PlaytestException(Invariant($"Still waiting after {atMostSeconds} s for {what}"));
             Frames(1);
         }
         return this;

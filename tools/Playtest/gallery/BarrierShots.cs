@@ -20,7 +20,7 @@ sealed class BarrierShots : IGalleryChapter
             return [land.Surroundings(), wave];
         });
 
-    static Shot Sheet(Template[] barriers, int sheet) => Shot.View($"BarrierSheet{sheet + 1}", () =>
+    static Shot Sheet(Template[] barriers, int sheet) => Shot.View(Invariant($"BarrierSheet{sheet + 1}"), () =>
     {
         Camera.Main!.At(0, Rows * Cell / 2, -SheetDistance).Turned(0, 0, 0).FieldOfView = SheetFieldOfView;
         return

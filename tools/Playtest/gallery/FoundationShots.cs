@@ -33,6 +33,6 @@ sealed class FoundationShots : IGalleryChapter
 
     static SceneObject GunRow(int level) => Card(820, 200).Holding(
         Well(240, 160, Palette.PaleBlue).At(-270, 6).Holding(Picture(Art.Gun(level), 210, 130)),
-        Label("GunName" + level, Style.Body.Left(), 300).At(20, 50),
+        Label("GunName" + level.ToString(CultureInfo.InvariantCulture), Style.Body.Left(), 300).At(20, 50),
         Label("Prop_Pistol", Style.Note.Left(), 500, 84).At(120, -24));
 }

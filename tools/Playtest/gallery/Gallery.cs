@@ -13,7 +13,7 @@ static class Gallery
         string folder = arguments.Positional(0) ?? "gallery";
         string[] only = arguments.Text("only", "").Split(',');
         int height = arguments.Number("height", 960), pictures = 0;
-        SortedSet<string> missing = [], overflowing = [];
+        SortedSet<string> missing = new(StringComparer.Ordinal), overflowing = new(StringComparer.Ordinal);
 
         using var window = new GameWindow(hidden: true);
         foreach (var shot in Shots().Where(shot => only.Any(shot.Name.Contains)))

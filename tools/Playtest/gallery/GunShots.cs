@@ -38,6 +38,6 @@ sealed class GunShots : IGalleryChapter
 
     static SceneObject GunCard(int level) => Card(250, 174, Palette.Cream.Mid).Holding(
         Picture(Art.Gun(level), 200, 112).At(8, 22),
-        Shield(out var number, Palette.Blue, 46).At(Anchor.TopLeft, 22, -24).Set(_ => number.Value = level.ToString()),
-        Label("GunName" + level, Style.Body.Sized(28), 230).At(0, -54));
+        Shield(out var number, Palette.Blue, 46).At(Anchor.TopLeft, 22, -24).Set(_ => number.Value = Invariant($"{level}")),
+        Label("GunName" + level.ToString(CultureInfo.InvariantCulture), Style.Body.Sized(28), 230).At(0, -54));
 }

@@ -40,8 +40,8 @@ public sealed record Fairness(double BlockedShare, double LongestWait, double Sh
     }
 
     public override string ToString() =>
-        $"blocked {BlockedShare:P0}, longest wait {LongestWait:F2} s, "
-        + $"shortest opening {ShortestOpening:F2} s, {MostDiamonds} diamonds";
+        Invariant($"blocked {BlockedShare:P0}, longest wait {LongestWait:F2} s, ")
+        + Invariant($"shortest opening {ShortestOpening:F2} s, {MostDiamonds} diamonds");
 
     static void Show(LevelBarrierRenderCollection set, float speed)
     {

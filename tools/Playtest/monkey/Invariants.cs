@@ -28,7 +28,8 @@ static class Invariants
         bool isMoreDue = Belongings.IsRewardOnShow();
         game.Quit().Calendar.Now += away;
         var after = Belongings.Of(game.Start());
-        Require(after.Covers(before) && (isMoreDue || before.Covers(after)), $"a restart turned {before} into {after}");
+        Require(after.Covers(before) && (isMoreDue || before.Covers(after)),
+            Invariant($"a restart turned {before} into {after}"));
     }
 
     static void CheckBoard(Playtest game)
@@ -46,7 +47,8 @@ static class Invariants
             int things = here.Count + otherClaims.Count(claimed => claimed == cell);
             if (shown != saved || things != (cell is { isOccupied: true } ? 1 : 0))
                 throw new BrokenInvariantException(
-                    $"Cell {index} shows gun {shown}, is saved as {saved}, holds {things} things; occupied: {cell?.isOccupied}.");
+                    Invariant($"Cell {index} shows gun {shown}, is saved as {saved}, holds {things} things; ")
+                    + $"occupied: {cell?.isOccupied}.");
             if (here is [{ IsBusy: false } gun])
                 Require(Vector2.Distance(Playtest.PlaceOf(gun), Playtest.PlaceOf(cell!)) < 1);
         }

@@ -16,7 +16,7 @@ public sealed partial class Monkey
     void Idle()
     {
         float seconds = dice.Range(0, dice.Chance(0.1f) ? 9f : 1f);
-        Note($"wait {seconds:f2} s");
+        Note(Invariant($"wait {seconds:f2} s"));
         game.Wait(seconds);
     }
 
@@ -31,14 +31,14 @@ public sealed partial class Monkey
     void GoAway()
     {
         TimeSpan away = SomeTime();
-        Note($"leave for {away}");
+        Note(Invariant($"leave for {away}"));
         game.Leave().Return(away);
     }
 
     void SetClock()
     {
         TimeSpan jump = SomeTime();
-        Note($"move the clock by {jump}");
+        Note(Invariant($"move the clock by {jump}"));
         game.Calendar.Now += jump;
     }
 
@@ -50,7 +50,7 @@ public sealed partial class Monkey
             dice.Pick([("ads", phone.Ads.Loading), ("store", phone.Store.Reliability), ("server", phone.Server.Reliability)]);
         (service.Outcome, service.Delay) = (outcome, dice.Pick([0, 0.5, 4]));
         phone.Ads.FailsToPlay = dice.Chance(0.1f);
-        Note($"{name}: {outcome} after {service.Delay} s");
+        Note(Invariant($"{name}: {outcome} after {service.Delay} s"));
     }
 
     void Restart()
@@ -58,12 +58,12 @@ public sealed partial class Monkey
         TimeSpan away = SomeTime();
         if (dice.Chance(0.2f))
         {
-            Note($"kill, and start after {away}");
+            Note(Invariant($"kill, and start after {away}"));
             game.Calendar.Now += away;
             game.Start();
             return;
         }
-        Note($"quit, and start after {away}");
+        Note(Invariant($"quit, and start after {away}"));
         Invariants.CheckRestart(game, away);
     }
 }

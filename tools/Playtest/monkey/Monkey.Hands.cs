@@ -13,7 +13,7 @@ public sealed partial class Monkey
     Spot Anywhere()
     {
         Vector2 place = Screen.Area.At(new Vector2(dice.Value, dice.Value));
-        return new Spot(place, $"{place:f0}");
+        return new Spot(place, Invariant($"{place:f0}"));
     }
 
     /// <summary>An element with such a handler that a finger can reach, or else any point.</summary>

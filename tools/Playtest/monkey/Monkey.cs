@@ -93,7 +93,7 @@ public sealed partial class Monkey : IDisposable
 
     void Note(string move)
     {
-        lastMoves.Enqueue($"{MinutesPlayed * TimeSpan.SecondsPerMinute:f2} s in {game.Scene}: {move}");
+        lastMoves.Enqueue(Invariant($"{MinutesPlayed * TimeSpan.SecondsPerMinute:f2} s in {game.Scene}: {move}"));
         if (lastMoves.Count > MovesRemembered)
             lastMoves.Dequeue();
     }

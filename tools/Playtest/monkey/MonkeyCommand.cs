@@ -28,14 +28,15 @@ static class MonkeyCommand
             {
                 faults.Add(fault);
                 string moves = string.Join("\n  ", monkey.LastMoves);
-                Console.Error.WriteLine($"monkey --minutes {minutes} --seed {seed}\n  {moves}\n{fault}\n");
+                Console.Error.WriteLine(Invariant($"monkey --minutes {minutes} --seed {seed}\n  {moves}\n{fault}\n"));
             }
             visits.AddRange(monkey.Visited);
             inputs += monkey.Inputs;
             minutesPlayed += monkey.MinutesPlayed;
         }
         Console.WriteLine("Monkeys that saw each screen: "
-            + string.Join(", ", visits.Order().CountBy(screen => screen).Select(screen => $"{screen.Key} {screen.Value}")));
+            + string.Join(", ", visits.Order(StringComparer.Ordinal).CountBy(screen => screen)
+                .Select(screen => Invariant($"{screen.Key} {screen.Value}"))));
         return new JsonObject
         {
             ["minutes"] = Math.Round(minutesPlayed, 1),

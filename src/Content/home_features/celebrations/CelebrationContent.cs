@@ -66,7 +66,7 @@ static class CelebrationContent
                 Picture("arrow", 130).At(-24, 10).With(new Sway { Shift = new(10, 0, 0), Seconds = 0.9f })),
             Row(
                 panel.btn_Get = CaptionButton(Palette.Blue, 340, 140, "diamond").Named("Diamonds")
-                    .Set(it => it.Label!.Value = LevelUpPanel.DiamondPrice.ToString()),
+                    .Set(it => it.Label!.Value = LevelUpPanel.DiamondPrice.ToString(CultureInfo.InvariantCulture)),
                 VideoButton("GunOfferFree", out panel.btn_Free, out panel.btn_FreeGray, 420, 140))).At(0, -20),
         panel.btn_Close = CloseButton(),
     ], width: 960);

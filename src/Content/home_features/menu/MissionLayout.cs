@@ -22,7 +22,7 @@ static class MissionLayout
     static SceneObject DailyPage(MissionPanel panel) => Layer("Daily").Holding(
         Column(18,
             panel.VideoMission =
-                Daily("MissionVideos", "video", Missions.VideosNeeded, "diamond", Missions.VideoDiamonds.ToString()),
+                Daily("MissionVideos", "video", Missions.VideosNeeded, "diamond", Invariant($"{Missions.VideoDiamonds}")),
             panel.MergeMission =
                 Daily("MissionMerges", "auto_merge", Missions.MergesNeeded, "coin", Money.GetString(Missions.MergeCoins))
         ).At(Anchor.Top, 0, -248),

@@ -12,7 +12,7 @@ static class RatingLayout
                 Row(14, Enumerable.Range(0, Stars).Select(_ => Star(panel))),
                 Row(panel.laterBtn = Button("RateLater", Palette.Blue), panel.sureSelectStarBtn = Confirm())),
             panel.giveMoneyPanel = Page(Picture("diamond_pile", 300), "RateGift",
-                Label(Style.Amount).After("diamond").Saying("+" + GoodCommentPanel.Diamonds),
+                Label(Style.Amount).After("diamond").Saying(Invariant($"+{GoodCommentPanel.Diamonds}")),
                 panel.getMoneySureBtn = Button("GET", Palette.Green)),
             panel.ficeStarGotoStorePanel = Page(Picture("thumbs_up", 280), "RateInStore",
                 panel.goToStoreSureBtn = Button("RateGo", Palette.Green, 420, icon: "shop")),

@@ -46,7 +46,7 @@ static class PacksScreen
         return Area(pack.ProductId, PageWidth, PageHeight).Holding(Column(
             Well(740, 480, grounds[index]).Holding(
                 Sunburst(460, Color.White),
-                Picture("pack_" + (index + 1), 520, 360).At(0, 36),
+                Picture("pack_" + (index + 1).ToString(CultureInfo.InvariantCulture), 520, 360).At(0, 36),
                 Label(pack.ProductId, Style.Heading.Sized(62)).At(0, -186)),
             Area("Perks", 740, 560).Holding(Column(14, perks)),
             buy));

@@ -9,5 +9,5 @@ static class ShopContent
 
     /// <summary>A button with a fixed price in diamonds.</summary>
     public static Button DiamondButton(int price, float width = 320) =>
-        CaptionButton(Palette.Blue, width, icon: "diamond").Named("Diamonds").Set(it => it.Label!.Value = $"{price}");
+        CaptionButton(Palette.Blue, width, icon: "diamond").Named("Diamonds").Set(it => it.Label!.Value = Invariant($"{price}"));
 }

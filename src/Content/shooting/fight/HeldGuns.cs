@@ -14,16 +14,16 @@ static class HeldGuns
     {
         foreach (int level in Enumerable.Range(1, Constant.GunCount))
         {
-            library.AddTemplates(GunItemsCollection.Models, new Template($"{level}", () => Gun(level)));
-            library.AddLazy($"{GunItemsCollection.Animations}/{level}", () => GunMoves.Of(KindOf(level)));
-            library.Add($"{GunItemsCollection.FireSounds}/{level}", SoundLibrary.Fire(level));
+            library.AddTemplates(GunItemsCollection.Models, new Template(Invariant($"{level}"), () => Gun(level)));
+            library.AddLazy(Invariant($"{GunItemsCollection.Animations}/{level}"), () => GunMoves.Of(KindOf(level)));
+            library.Add(Invariant($"{GunItemsCollection.FireSounds}/{level}"), SoundLibrary.Fire(level));
         }
         foreach (var shell in SoundLibrary.NormalShells)
             library.Add($"{GunItemsCollection.ShellSounds}/{shell.Name}", shell);
         foreach (var shell in SoundLibrary.ShotgunShells)
             library.Add($"{GunItemsCollection.ShotgunShellSounds}/{shell.Name}", shell);
         library.AddTemplates(Player.SuperGunFolder,
-            superGunColors.Select((_, index) => new Template($"{index}", () => Super(index))));
+            superGunColors.Select((_, index) => new Template(Invariant($"{index}"), () => Super(index))));
     }
 
     static eGunType KindOf(int level) => Tables.BaseGuns[level - 1].Kind;

@@ -18,11 +18,11 @@ static class LevelScenes
     public static void Register(AssetLibrary library)
     {
         foreach (var (index, land) in Sceneries.All.Index())
-            library.AddScene(Constant.SimpleMain + (FirstNormal + index), () => Track(land));
+            library.AddScene(Invariant($"{Constant.SimpleMain}{FirstNormal + index}"), () => Track(land));
         foreach (var (index, land) in rallyLands.Index())
-            library.AddScene(Constant.SimpleMain + (FirstRally + index), () => Track(Sceneries.All[land]));
+            library.AddScene(Invariant($"{Constant.SimpleMain}{FirstRally + index}"), () => Track(Sceneries.All[land]));
         foreach (var (index, arena) in Arenas.All.Index())
-            library.AddScene(Constant.SimpleMain + (FirstArena + index), () => Arena(arena));
+            library.AddScene(Invariant($"{Constant.SimpleMain}{FirstArena + index}"), () => Arena(arena));
     }
 
     static SceneObject[] Track(Scenery land) =>

@@ -18,7 +18,7 @@ public static class Arenas
     public static SceneObject[] Points() => [.. Enumerable.Range(0, Depths.Count * 2).Select(point =>
     {
         float z = Depths[point / 2], x = z * HalfView + Wings;
-        return new SceneObject("BornPos" + point).At(point % 2 == 0 ? -x : x, HeightOf(point / 2), z);
+        return new SceneObject(Invariant($"BornPos{point}")).At(point % 2 == 0 ? -x : x, HeightOf(point / 2), z);
     })];
 
     internal static float HeightOf(int line) => LineOfFire.HeightAt(Depths[line] - LineOfFire.WaveDistance);

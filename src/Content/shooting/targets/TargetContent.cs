@@ -35,7 +35,7 @@ public static class TargetContent
     /// <summary>Its colliders are tagged with their scores, from "1" at the rim to "5".</summary>
     public static Template ArenaRing { get; } =
         Breakable("ArenaRing", TargetModels.ArenaRing, Palette.Wood.Light, (root, _) => Sliding(root).Holding(
-            scoringRings.Value.Select((disc, ring) => new MeshCollider { Mesh = disc }.Tagged($"{ring + 1}").Object)));
+            scoringRings.Value.Select((disc, ring) => new MeshCollider { Mesh = disc }.Tagged(Invariant($"{ring + 1}")).Object)));
 
     public static Template Bomb { get; } = Breakable("BombTarget", TargetModels.Bomb, Palette.Orange.Mid, (root, body) =>
     {

@@ -10,7 +10,7 @@ sealed record Section(Instrument Lead, Groove Groove, string Chords, string Melo
     {
         string[] chords = Chords.Split(' '), melody = Melody.Split('|');
         if (chords.Length != melody.Length)
-            throw new FormatException($"The melody over '{Chords}' has {melody.Length} bars.");
+            throw new FormatException(Invariant($"The melody over '{Chords}' has {melody.Length} bars."));
         return chords.Select((chord, i) => new Bar(this, new Chord(chord), melody[i], i == 0, i == chords.Length - 1));
     }
 

@@ -30,7 +30,7 @@ public sealed class ConfigPanel : PanelBase
     static Sprite PictureOf(int index) => PropertyManager.Instance.GetGunProp(index).Picture;
 
     static List<string> SceneNames(int first, int count) =>
-        [.. Enumerable.Range(first, Math.Max(0, count)).Select(number => Constant.SimpleMain + number)];
+        [.. Enumerable.Range(first, Math.Max(0, count)).Select(number => Invariant($"{Constant.SimpleMain}{number}"))];
 
     static void Offer(DropDown list, List<string> names, Action<int> choose)
     {
@@ -55,7 +55,7 @@ public sealed class ConfigPanel : PanelBase
     void InitGunItem(SceneObject row, int total, int index, bool isNew, object? data)
     {
         var button = row.Require<Button>();
-        row.Name = button.Label!.Value = $"{index + 1}";
+        row.Name = button.Label!.Value = Invariant($"{index + 1}");
         button.Face.Sprite = PictureOf(index);
         button.Clicked += () => SelectGun(index + 1);
     }
@@ -75,7 +75,7 @@ public sealed class ConfigPanel : PanelBase
 
     void InitLevel()
     {
-        Level.SetOptions(Enumerable.Range(1, Levels).Select(level => $"{level}"));
+        Level.SetOptions(Enumerable.Range(1, Levels).Select(level => Invariant($"{level}")));
         Level.Value = (_Level = GameManager.Instance.NextLevel) - 1;
         Level.Changed += SelectLevel;
     }
@@ -100,7 +100,7 @@ public sealed class ConfigPanel : PanelBase
 
     void Sure()
     {
-        if (int.TryParse(InputHp.Value, out int health) && health > 0)
+        if (int.TryParse(InputHp.Value, CultureInfo.InvariantCulture, out int health) && health > 0)
             GameManager.Instance.PCHp = health;
         (Save.SelectGun, Save.shootingLevel) = (GunSelect, _Level);
         ComEventCenter.Broadcast(ComEventTypeEnum.Set3DItem, GunSelect);

@@ -12,7 +12,7 @@ public sealed class PvpShotDotSen : Component
     protected override void OnCreate()
     {
         foreach (var dot in ShotDot?.Tree() ?? [])
-            if (dot.Name != ShotDot!.Name && int.TryParse(dot.Name, out int score))
+            if (dot.Name != ShotDot!.Name && int.TryParse(dot.Name, CultureInfo.InvariantCulture, out int score))
                 LevelManangr._instance().AddShotDot(new ScoreGameObj(score, dot));
     }
 }

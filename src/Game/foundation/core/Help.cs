@@ -26,7 +26,7 @@ public static class Help
 
     /// <summary>Adds a row to a list: a shown copy of its hidden original, named by its index.</summary>
     public static T CopyRow<T>(T original, int index) where T : Component =>
-        original.Object.Copy(original.Object.Parent).Named(index.ToString()).Set(row => row.SetActive(true)).Require<T>();
+        original.Object.Copy(original.Object.Parent).Named(Invariant($"{index}")).Set(row => row.SetActive(true)).Require<T>();
 
     /// <summary>Shows either a button or its greyed twin.</summary>
     public static void SetBtnState(bool isActi, IInScene btn, IInScene grayBtn)

@@ -23,7 +23,7 @@ public sealed class ObjectPool : Component
         if (item is null)
         {
             item = Keep(key, template.Spawn(position, rotation));
-            Log.Info("实例化物体数量：" + i++);
+            Log.Info("实例化物体数量：" + (i++).ToString(CultureInfo.InvariantCulture));
         }
         (item.Position, item.Rotation, item.ActiveSelf) = (position, rotation, true);
         return item;

@@ -12,7 +12,8 @@ public static class Shortcuts
     public static string Translate(string key) => PanelManager.GetStrLanguage(key);
 
     /// <summary>The text of a language key, with {0}, {1} and so on filled in.</summary>
-    public static string Translate(string key, params ReadOnlySpan<object?> values) => string.Format(Translate(key), values);
+    public static string Translate(string key, params ReadOnlySpan<object?> values) =>
+        string.Format(CultureInfo.InvariantCulture, Translate(key), values);
 
     public static void PlaySound(AudioType sound) => ComAudio.Instance.PlaySound(sound);
 }

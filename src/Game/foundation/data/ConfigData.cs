@@ -14,7 +14,9 @@ public sealed record ConfigData(bool rally = false, string? trail = null, string
         (save.isOpenRally, save.isPlayFightBgm, save.ArenaOpenGunLevel) = (rally, BGM, arena);
         save.GunProp = Tables.KnownGunVariant(GunProp);
         if (trail?.Split('_') is [var a, var b, var c]
-            && int.TryParse(a, out int first) && int.TryParse(b, out int lead) && int.TryParse(c, out int interval))
+            && int.TryParse(a, CultureInfo.InvariantCulture, out int first)
+            && int.TryParse(b, CultureInfo.InvariantCulture, out int lead)
+            && int.TryParse(c, CultureInfo.InvariantCulture, out int interval))
             (save.OpenTryGunLv, save.TryGunLv, save.TryGunInterval) = (first, lead, interval);
     }
 }

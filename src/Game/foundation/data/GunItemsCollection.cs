@@ -15,7 +15,7 @@ public sealed class GunItemsCollection
         .. Assets.LoadAll<Template>(Models)
             .Zip(Assets.LoadAll<AnimatorController>(Animations), Assets.LoadAll<SoundClip>(FireSounds))
             .Select(gun => new GunItem(gun.First.Name, gun.First, gun.Second, gun.Third))
-            .OrderBy(gun => int.Parse(gun.gunName)),
+            .OrderBy(gun => int.Parse(gun.gunName, CultureInfo.InvariantCulture)),
     ];
 
     public readonly List<SoundClip> normalBulletAudios = Assets.LoadAll<SoundClip>(ShellSounds);

@@ -26,15 +26,15 @@ public sealed class GunPropertyData
 
     public string Title => Translate(name);
     public string PowerText => $"{Translate("POWER")}: {power}";
-    public int ResourceIndex => int.Parse(resourceID);
-    public Sprite Picture => Assets.Load<Sprite>(GetConst.RESOURCE_GUNUIPATH + (ResourceIndex + 1));
+    public int ResourceIndex => int.Parse(resourceID, CultureInfo.InvariantCulture);
+    public Sprite Picture => Assets.Load<Sprite>(Invariant($"{GetConst.RESOURCE_GUNUIPATH}{ResourceIndex + 1}"));
     public GamEnum.eGunType Kind => Help.ToEnemy<GamEnum.eGunType>(gunType);
-    public double Profit => double.Parse(profitPerSecond);
+    public double Profit => double.Parse(profitPerSecond, CultureInfo.InvariantCulture);
     public double Price => Money.GetDouble(planePrice);
-    public int DiamondPrice => int.Parse(diamondPrice);
+    public int DiamondPrice => int.Parse(diamondPrice, CultureInfo.InvariantCulture);
 
     /// <summary>How much of a power bar it fills.</summary>
-    public float PowerShare => float.Parse(power) / Tables.GunBalance.maxPower;
+    public float PowerShare => float.Parse(power, CultureInfo.InvariantCulture) / Tables.GunBalance.maxPower;
 
     public void Show(Text level, Text title, Image picture) =>
         (level.Value, title.Value, picture.Sprite) = ("Lv." + id, Title, Picture);

@@ -12,7 +12,8 @@ public sealed record LevelBasicData(int id, GamEnum.WaveType WaveType, Template 
         _ => (int)Help.ToEnemy<TagetObject>(template.Name),
     }, kind, template);
 
-    static int Suffix(Template template, string prefix) => int.Parse(template.Name.AsSpan(prefix.Length));
+    static int Suffix(Template template, string prefix) =>
+        int.Parse(template.Name.AsSpan(prefix.Length), CultureInfo.InvariantCulture);
 }
 
 public enum TagetObject { bazi = 400001, Targer_Run, 西瓜_Alive, xing, caise }

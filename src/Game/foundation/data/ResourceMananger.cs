@@ -40,7 +40,7 @@ public sealed class ResourceMananger : MonoSingleton<ResourceMananger>
 
     /// <summary>Each picture's name ends in its number.</summary>
     public void AddHeadIcon(List<Sprite> pictures) =>
-        _HeadIcon = [.. pictures.OrderBy(picture => int.Parse(picture.Name.Split('_')[^1]))];
+        _HeadIcon = [.. pictures.OrderBy(picture => int.Parse(picture.Name.Split('_')[^1], CultureInfo.InvariantCulture))];
 
     public void LoadGunsNoArmsObj() => GunsNoArmsObj = Assets.LoadAll<Template>(GunCarousel.ModelFolder);
 

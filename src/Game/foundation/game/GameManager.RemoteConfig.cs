@@ -21,7 +21,7 @@ public sealed partial class GameManager
         var body = new JsonObject { ["app_name"] = Constant.AppName };
         var call = Web.Post(GameSettings.Current.RankServer, "/event/game_configure/", Web.Raw(body));
         yield return call.Done;
-        Log.Info(ConfigLog + call.Reply.Status);
+        Log.Info(ConfigLog + call.Reply.Status.ToString(CultureInfo.InvariantCulture));
         if (call.Reply.Status != Web.Ok)
             yield break;
         isGetConfig = true;

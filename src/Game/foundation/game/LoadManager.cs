@@ -23,7 +23,7 @@ public sealed class LoadManager : Component
         float target = _async.Progress < SceneLoad.Ready ? (int)(_async.Progress * Full) : Full;
         if (target > nowProcess)
             nowProcess = MathF.Min(Full, nowProcess + (GameManager.Instance.isEnterGame ? FastStep : SlowStep));
-        ProgressSliderText.Value = $"{nowProcess:f2}%";
+        ProgressSliderText.Value = Invariant($"{nowProcess:f2}%");
         ProgressSlider.Value = nowProcess / Full;
         if (nowProcess < Full)
             return;

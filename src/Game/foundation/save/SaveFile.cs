@@ -99,5 +99,6 @@ public static class SaveFile
     static float Audible(float volume) => volume > 0 ? volume : 1;
 
     static string FreeName(string path) =>
-        Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name));
+        Enumerable.Range(1, int.MaxValue).Select(number => Invariant($"{path}.damaged-{number}"))
+            .First(name => !Path.Exists(name));
 }

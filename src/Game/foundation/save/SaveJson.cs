@@ -25,7 +25,8 @@ sealed partial class SaveJson : JsonSerializerContext
         // JSON has no infinity. The nearest number is better than a save that fails.
         public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options)
         {
-            string text = (T.IsNaN(value) ? T.Zero : T.Clamp(value, T.MinValue, T.MaxValue)).ToString("R", null);
+            string text = (T.IsNaN(value) ? T.Zero : T.Clamp(value, T.MinValue, T.MaxValue))
+                .ToString("R", CultureInfo.InvariantCulture);
             writer.WriteRawValue(text.AsSpan().ContainsAny('.', 'E') ? text : text + ".0");
         }
     }

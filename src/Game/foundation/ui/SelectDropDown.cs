@@ -32,6 +32,7 @@ public sealed class SelectDropDownItem : Component
     {
         selfImage ??= this.Get<Image>();
         this.Require<Button>().Clicked += () =>
-            this.GetInParents<SelectDropDown>()?.PointItem(int.Parse(Object.Name), selfImage?.Sprite);
+            this.GetInParents<SelectDropDown>()?.PointItem(int.Parse(Object.Name, CultureInfo.InvariantCulture),
+                selfImage?.Sprite);
     }
 }

@@ -19,6 +19,6 @@ public sealed class ShowFPS : Component
             return;
         m_FPS = (float)(m_FrameUpdate / seconds);
         (m_FrameUpdate, m_LastUpdateShowTime) = (0, Clock.RealTime);
-        text.Value = "FPS: " + m_FPS;
+        text.Value = "FPS: " + m_FPS.ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -30,7 +30,7 @@ public sealed class TutorialPanel : PanelBase
         ComEventCenter.Listen(this, ComEventTypeEnum.OpenRotatePanelGuide, Step5);
         if (Save.HaveComputeEnterGame)
             return;
-        Log.Error("SaveDataCom.Instance.NowStep==" + Save.NowStep);
+        Log.Error("SaveDataCom.Instance.NowStep==" + Save.NowStep.ToString(CultureInfo.InvariantCulture));
         // A player who quit just as the picker opened is sent back to it.
         Save.NowStep = Math.Clamp(Save.NowStep, GuideStep.Start, GuideStep.OpenPicker);
         StartRoutine(ShowSteps(last: GuideStep.OpenPicker));

@@ -46,7 +46,7 @@ public sealed class MissionPanel : FeaturePanel
             var gun = Economy.gunPropertyDatas[achievement.unlockLevel - 1];
             (row.Picture.Sprite, row.ItemName.Value) = (gun.Picture, Translate(achievement.name, gun.Title));
             row.Description.Value = Translate(achievement.efforDesc, achievement.getNum, achievement.unlockLevel);
-            row.GetButton.Label!.Value = achievement.diamond.ToString();
+            row.GetButton.Label!.Value = achievement.diamond.ToString(CultureInfo.InvariantCulture);
             row.StarPool.Take(achievement.starNum).ToList().ForEach(star => star.Sprite = star_Yellow);
             row.GetButton.Clicked += () => GetDiamond(i);
             AchieveList.Add(row);

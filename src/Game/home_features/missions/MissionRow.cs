@@ -12,7 +12,7 @@ public sealed class MissionRow : Component
 
     public void Show(int progress, int goal, bool isClaimed)
     {
-        (Slider.Value, PercentText.Value) = ((float)progress / goal, $"({progress}/{goal})");
+        (Slider.Value, PercentText.Value) = ((float)progress / goal, Invariant($"({progress}/{goal})"));
         GetButton.IsGreyed = progress < goal;
         Help.SetBtnState(!isClaimed, GetButton, HaveGet);
     }

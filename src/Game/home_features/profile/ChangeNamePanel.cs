@@ -22,7 +22,7 @@ public sealed class ChangeNamePanel : Component
         this.SetActive(true);
         WaitNetwork.ActiveSelf = InvalidName.ActiveSelf = false;
         if (string.IsNullOrEmpty(Save.PlayerName))
-            Upload(Save.PlayerName = "Player" + Dice.Range(500, 1500), onOver: null);
+            Upload(Save.PlayerName = "Player" + Dice.Range(500, 1500).ToString(CultureInfo.InvariantCulture), onOver: null);
         (NowName.Value, InputName.Value, _HeadIconIndex) = (Save.PlayerName, "", Save.HeadIcon);
         InitHeadIcon();
     }
@@ -46,7 +46,7 @@ public sealed class ChangeNamePanel : Component
 
     void ItemHeadIconGrid(SceneObject row, int total, int index, bool isNew, object? data)
     {
-        row.Named((index + 1).ToString()).Require<Image>().Sprite = ResourceMananger.Instance.GetHeadIcon(index + 1);
+        row.Named(Invariant($"{index + 1}")).Require<Image>().Sprite = ResourceMananger.Instance.GetHeadIcon(index + 1);
         row.Require<Toggle>().Changed += isOn => OnChangeHeadIcon(isOn, index + 1);
     }
 

@@ -63,30 +63,32 @@ public sealed class ADGiftPanel : FeaturePanel
     void InitAdItem(ADGiftRow row, int position)
     {
         if (position == offers.Count)
-            offers.Add(Wire(row.Named(position.ToString()), position));
+            offers.Add(Wire(row.Named(position.ToString(CultureInfo.InvariantCulture)), position));
         var gift = Ladder[position];
         (row.RewardImage.Sprite, row.RewardCount.Value) = ContentOf(gift) switch
         {
             { Guns: > 0 } =>
-                (Economy.gunPropertyDatas[ComposeGameController.AirDropOdds.randomLevel1 - 1].Picture, "x" + gift.RewardNum),
-            { Diamonds: > 0 } => (_SpriteDiamond, "x" + gift.RewardNum),
+                (Economy.gunPropertyDatas[ComposeGameController.AirDropOdds.randomLevel1 - 1].Picture,
+                    Invariant($"x{gift.RewardNum}")),
+            { Diamonds: > 0 } => (_SpriteDiamond, Invariant($"x{gift.RewardNum}")),
             var content => (_SpriteGold, "x" + Money.GetString(content.Coins)),
         };
 
         bool isCurrent = gift.index == Save.AdGiftIndex;
-        row.Index.Value = gift.index.ToString();
+        row.Index.Value = gift.index.ToString(CultureInfo.InvariantCulture);
         (row.StateText.Icon, row.StateText.Value) =
             gift.index < Save.AdGiftIndex ? (_SpriteClaimed, Translate("RECEIVED")) : (_SpriteLocked, Translate("locked"));
         row.RedPoint.ActiveSelf = row.ADBtn.Object.ActiveSelf = isCurrent;
         row.AdButtonGrey.SetActive(false);
         row.ADGray.SetActive(!isCurrent);
         if (isCurrent)
-            Analytics.gt_ad_button_show(Logged + gift.index, Logged + gift.index);
+            Analytics.gt_ad_button_show(Invariant($"{Logged}{gift.index}"), Invariant($"{Logged}{gift.index}"));
     }
 
     VideoOffer Wire(ADGiftRow row, int position)
     {
-        var offer = new VideoOffer(this, AdReason.DailyGift, row.ADBtn, row.AdButtonGrey, Logged + position, Logged + position)
+        var offer = new VideoOffer(this, AdReason.DailyGift, row.ADBtn, row.AdButtonGrey, Invariant($"{Logged}{position}"),
+            Invariant($"{Logged}{position}"))
         {
             OnPress = () => Analytics.TryPlayAd_DailyGift(_AdIndex = position),
             OnShown = () => Analytics.DailyGift(position),

@@ -15,7 +15,7 @@ public sealed class LevelUpPanel : FeaturePanel, IHoldsPendingGain
     public void SetData(LevelUpOffer offer)
     {
         Pending = offer;
-        Log.Info($"{Save.PlayerLevel}");
+        Log.Info(Invariant($"{Save.PlayerLevel}"));
         Economy.gunPropertyDatas[offer.LeftId].Show(text_LeftLv, text_LeftName, LeftImage);
         Economy.gunPropertyDatas[offer.RightId].Show(text_RightLv, text_RightName, RightImage);
         Help.SetBtnState(true, btn_Free, btn_FreeGray);
@@ -39,7 +39,7 @@ public sealed class LevelUpPanel : FeaturePanel, IHoldsPendingGain
         this.CreditWhenDestroyed();
         Offer(new VideoOffer(this, AdReason.GunLevelUp, btn_Free, btn_FreeGray, "主界面", "免费升级一把枪")
         {
-            OnPress = () => Analytics.TryPlayAd_GunUp($"{Pending?.RightId}"),
+            OnPress = () => Analytics.TryPlayAd_GunUp(Invariant($"{Pending?.RightId}")),
         }, ComEventTypeEnum.FreeUpdateAdCallBack, () => Decide(upgraded: true));
         Video!.Present();
         btn_Get.OnPress(ClickGet);

@@ -13,7 +13,7 @@ public sealed class NoDiamondTipsPanel : FeaturePanel
         base.OnEnter();
         if (HaveOverLimitTime())
             Save.CurDayGetDianmondCount = FirstAmount;
-        diamondCount.Value = "+" + Save.CurDayGetDianmondCount;
+        diamondCount.Value = "+" + Save.CurDayGetDianmondCount.ToString(CultureInfo.InvariantCulture);
     }
 
     protected override void SetUp()

@@ -24,9 +24,9 @@ public sealed class PlayerLevelPanel : FeaturePanel, IHoldsPendingGain
         base.OnEnter();
         Pay(1, "玩家升级");
         var row = ComposeGameController.PlayerLevelRow!;
-        (coins, diamondNum) = (Money.GetDouble(row.levelUpReward), int.Parse(row.rewardDiamond));
+        (coins, diamondNum) = (Money.GetDouble(row.levelUpReward), int.Parse(row.rewardDiamond, CultureInfo.InvariantCulture));
         text_Level.Value = row.playerLevel;
-        (text_Gold.Value, text_Diamond.Value) = ("+" + Money.GetString(coins), "+" + diamondNum);
+        (text_Gold.Value, text_Diamond.Value) = ("+" + Money.GetString(coins), Invariant($"+{diamondNum}"));
         spaceAward.SetActive(Save.PlayerLevel <= LastLevelWithACell);
         coinsAward.SetActive(coins > 0);
         diamondAward.SetActive(diamondNum > 0);

@@ -35,7 +35,7 @@ public sealed class SignInPanel : FeaturePanel
     {
         foreach (var (i, day) in SignInItem.Index())
         {
-            (day.DayText.Value, day.DiamondText.Value) = (Translate("dayNum", i + 1), "x" + Week[i].rewarddiamond);
+            (day.DayText.Value, day.DiamondText.Value) = (Translate("dayNum", i + 1), Invariant($"x{Week[i].rewarddiamond}"));
             day.Kuang.SetActive(i == signed && CanSignIn);
             SetItemMask(day, isSigned: i < signed);
         }

@@ -15,8 +15,8 @@ public sealed class UnlockPanel : FeaturePanel
         particleObjs.SetActive(true);
         base.OnEnter();
         var gun = Economy.gunPropertyDatas[Save.MaxGunLevel - 1];
-        diamondNum = int.Parse(gun.diamondReward);
-        text_Diamond.Value = "× " + diamondNum;
+        diamondNum = int.Parse(gun.diamondReward, CultureInfo.InvariantCulture);
+        text_Diamond.Value = "× " + diamondNum.ToString(CultureInfo.InvariantCulture);
         gun.Show(text_Level, text_Name, Icon);
         PlaySound(AudioType.EndingCheer);
         Video!.Present();

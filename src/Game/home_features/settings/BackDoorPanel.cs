@@ -36,8 +36,8 @@ public sealed class BackDoorPanel : FeaturePanel
 
     void AddDiamond()
     {
-        int amount = int.TryParse(addDiamondValue.Value, out int typed) ? typed : 0;
-        Log.Info("增加钻石：" + amount);
+        int amount = int.TryParse(addDiamondValue.Value, CultureInfo.InvariantCulture, out int typed) ? typed : 0;
+        Log.Info("增加钻石：" + amount.ToString(CultureInfo.InvariantCulture));
         Economy.AddDiamond((int)Math.Clamp(amount, -Save.DiamondNum, (long)int.MaxValue / 2 - Save.DiamondNum));
     }
 }

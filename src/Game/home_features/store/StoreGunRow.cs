@@ -37,7 +37,7 @@ public sealed class StoreGunRow : Component
         Power.Value = MathF.Sqrt(gun.PowerShare);
         (Ground.Sprite, Icon.Color) = (Grounds[(int)terms], Gun < Save.MaxGunLevel ? Color.White : Color.Black);
         DiscountBg.SetActive(Save.Card2Level != 0 && terms == StoreTerms.Coins);
-        DiscountText.Value = CardLine.Discount.Percent + "%";
+        DiscountText.Value = CardLine.Discount.Percent.ToString(CultureInfo.InvariantCulture) + "%";
         Help.SetBtnState(terms != StoreTerms.Locked, BuyButton, Unlocked);
         if (terms == StoreTerms.Locked)
             return;

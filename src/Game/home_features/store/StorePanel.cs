@@ -49,7 +49,7 @@ public sealed class StorePanel : FeaturePanel
             row.BuyButton.Clicked += () => btnClick(row);
             weaponList.Add(row);
             if (row.Terms == StoreTerms.Video)
-                Analytics.gt_ad_button_show("商店广告" + (gun + 1), VideoPosition);
+                Analytics.gt_ad_button_show("商店广告" + (gun + 1).ToString(CultureInfo.InvariantCulture), VideoPosition);
         }
         AddCardRows(CardLine.Income, Card1Sprite, BuyCard1);
         AddCardRows(CardLine.Discount, Card2Sprite, BuyCard2);
@@ -65,7 +65,7 @@ public sealed class StorePanel : FeaturePanel
 
     static void Deliver(int gun, string currency, double price)
     {
-        Analytics.gt_shoptrade("枪", gun.ToString(), currency, -price, 1, Shop);
+        Analytics.gt_shoptrade("枪", gun.ToString(CultureInfo.InvariantCulture), currency, -price, 1, Shop);
         ComEventCenter.Broadcast(ComEventTypeEnum.AddItem, gun, BoxKind.Bought);
         ComEventCenter.Broadcast(ComEventTypeEnum.FreshBuyGun);
     }
@@ -145,9 +145,9 @@ public sealed class StorePanel : FeaturePanel
                 break;
             case StoreTerms.Video:
                 adNum = gun;
-                Analytics.gt_ad_button_click("商店广告" + gun, VideoPosition);
-                Analytics.gt_ad_show("商店广告" + gun, VideoPosition);
-                Analytics.gt_shoptrade("枪", gun.ToString(), "广告", 1, 1, Shop);
+                Analytics.gt_ad_button_click("商店广告" + gun.ToString(CultureInfo.InvariantCulture), VideoPosition);
+                Analytics.gt_ad_show("商店广告" + gun.ToString(CultureInfo.InvariantCulture), VideoPosition);
+                Analytics.gt_shoptrade("枪", gun.ToString(CultureInfo.InvariantCulture), "广告", 1, 1, Shop);
                 AdManager.ShowVideoFor(AdReason.StoreGun);
                 break;
         }
@@ -171,7 +171,7 @@ public sealed class StorePanel : FeaturePanel
     {
         if (!row.IsNext || !row.Line.TryBuyNext("特权"))
             return;
-        Analytics.gt_shoptrade("特权", row.Index.ToString(), Currency.Coins, -row.Card.Price, 1, Shop);
+        Analytics.gt_shoptrade("特权", row.Index.ToString(CultureInfo.InvariantCulture), Currency.Coins, -row.Card.Price, 1, Shop);
         setCanBuy();
         FreshWeapon();
     }

@@ -19,7 +19,7 @@ public sealed class TimePropPanel : FeaturePanel
             total[i] = Economy.TotalMoney * hours[i] * 3600;
             row.ItemName.Value = Translate(Items[i].item.ToUpperInvariant());
             row.ItemDesc.Value = $"{row.ItemName.Value} {Translate("IMMEDIATELY")}";
-            (row.BuyButton.Label!.Value, row.Coins.Value) = (Items[i].diamond.ToString(), Money.GetString(total[i]));
+            (row.BuyButton.Label!.Value, row.Coins.Value) = (Invariant($"{Items[i].diamond}"), Money.GetString(total[i]));
         }
     }
 
@@ -34,7 +34,7 @@ public sealed class TimePropPanel : FeaturePanel
         if (!Gains.CanPayDiamonds(Items[i].diamond))
             return;
         Gains.SpendDiamonds(Items[i].diamond, "购买Buff");
-        Log.Error($"{i}");
+        Log.Error(Invariant($"{i}"));
         Action[] reports = [Analytics.Combo_DiamondForBuff1, Analytics.Combo_DiamondForBuff2, Analytics.Combo_DiamondForBuff3];
         reports[i]();
         PlaySound(AudioType.StoreBuy);

@@ -54,15 +54,18 @@ public sealed class VIPPanel : FeaturePanel
     {
         int level = Save.VIPLevel, next = level + 1, need = VideosNeeded;
         bool isTop = level >= Config.MaxVIP;
-        text_CurrentLv.Value = level.ToString();
-        text_GoldRace.Value = $"+{level * ShownPercentPerLevel}%";
-        text_OfflineTime.Value = ComposeGameController.OfflineMinutesAt(level) + (PanelManager.isChinese ? "分钟" : "minute");
-        text_NextLv.Value = isTop ? "∞" : next.ToString();
-        text_GoldRaceNext.Value = isTop ? "" : $"{Translate("nextVIP")}+{next * ShownPercentPerLevel}%";
-        text_OfflineTimeNext.Value = isTop ? "" : $"{Translate("nextVIP")}{ComposeGameController.OfflineMinutesAt(next)}minute";
-        text_DiamondCount.Value = isTop ? "--" : (DiamondsPerLevel * next).ToString();
+        text_CurrentLv.Value = level.ToString(CultureInfo.InvariantCulture);
+        text_GoldRace.Value = Invariant($"+{level * ShownPercentPerLevel}%");
+        text_OfflineTime.Value =
+            Invariant($"{ComposeGameController.OfflineMinutesAt(level)}") + (PanelManager.isChinese ? "分钟" : "minute");
+        text_NextLv.Value = isTop ? "∞" : next.ToString(CultureInfo.InvariantCulture);
+        text_GoldRaceNext.Value = isTop ? "" : Invariant($"{Translate("nextVIP")}+{next * ShownPercentPerLevel}%");
+        text_OfflineTimeNext.Value = isTop
+            ? ""
+            : Invariant($"{Translate("nextVIP")}{ComposeGameController.OfflineMinutesAt(next)}minute");
+        text_DiamondCount.Value = isTop ? "--" : (DiamondsPerLevel * next).ToString(CultureInfo.InvariantCulture);
         slider_Process.Value = isTop ? 1 : (float)Save.RewardAdTimes / need;
-        text_Process.Value = isTop ? "-/-" : $"{Save.RewardAdTimes}/{need}";
+        text_Process.Value = isTop ? "-/-" : Invariant($"{Save.RewardAdTimes}/{need}");
         text_RestProcess.Value = isTop ? "" : Translate("WatchMore", Math.Max(0, need - Save.RewardAdTimes));
     }
 }

@@ -90,7 +90,7 @@ public sealed class RotateWheelPanel : FeaturePanel, IHoldsPendingGain
     }
 
     // The hours run on past a day: with the device's clock set back, the spins can be more than a day away.
-    static string Countdown(TimeSpan left) => $"{(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}";
+    static string Countdown(TimeSpan left) => Invariant($"{(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}");
 
     static bool HaveOverLimitTime() => Days.IsNewDaySince(Save.LastRotateWheelTime)
         || Clock.Now.Date == Save.LastRotateWheelTime.Date && Clock.Now.Hour - Save.LastRotateWheelTime.Hour >= WindowHours;
@@ -106,7 +106,7 @@ public sealed class RotateWheelPanel : FeaturePanel, IHoldsPendingGain
 
     void ReFreshUIText()
     {
-        lastTimes.Value = $"[{Save.CurDayLastRotateWheelTimes}/{VideoSpins}]";
+        lastTimes.Value = Invariant($"[{Save.CurDayLastRotateWheelTimes}/{VideoSpins}]");
         btn_Free.IsGreyed = Save.CurDayLastRotateWheelTimes <= 0;
     }
 
@@ -134,7 +134,7 @@ public sealed class RotateWheelPanel : FeaturePanel, IHoldsPendingGain
         if (Prizes.FindIndex(row => (totalAdd += row.probability) >= getRan) is >= 0 and var drawn)
             whtchReward = drawn;
         float target = minEuler[whtchReward] + Dice.Range(0, LandingRange);
-        Log.Error($"{whtchReward}   {target}");
+        Log.Error(Invariant($"{whtchReward}   {target}"));
         PlaySound(AudioType.Rotate);
         StartRoutine(waitToRotate(RunUpDegrees + target));
     }

@@ -9,7 +9,7 @@ public sealed class AddExpParticle : Component
 
     public void AddExpAnimation(SceneObject endPos, int combinedID)
     {
-        int exp = int.Parse(Economy.gunPropertyDatas[combinedID].mergeExp);
+        int exp = int.Parse(Economy.gunPropertyDatas[combinedID].mergeExp, CultureInfo.InvariantCulture);
         Economy.ExpInFlight += exp;
         Object.SetParent(Economy.ParticlePool, keepWorldPlacement: true);
         this.TweenPosition(endPos.Position, FlightSeconds).Then(() =>

@@ -21,12 +21,12 @@ public sealed partial class BowsManager : Component
     public List<Draggable> Guns => this.GetAllInChildren<Draggable>();
 
     public void CreatAndInitializeDraggableBow(int id, DroppableSpace cell) => Spawn(GetConst.RESOURCE_ICONPATH + "Bow1")
-        .Named(id.ToString()).Tagged("Draggable").Require<Draggable>().Initialization(id, cell);
+        .Named(id.ToString(CultureInfo.InvariantCulture)).Tagged("Draggable").Require<Draggable>().Initialization(id, cell);
 
     public void CreatBox(int id, DroppableSpace cell, BoxKind box)
     {
         Log.Error("目标位置的名字是：" + cell.Object.Name);
-        Spawn($"{GetConst.RESOURCE_ICONPATH}Box{(int)box}").Require<BoxScript>().GetInfo(id, cell);
+        Spawn(Invariant($"{GetConst.RESOURCE_ICONPATH}Box{(int)box}")).Require<BoxScript>().GetInfo(id, cell);
     }
 
     /// <summary>A gun on a random free cell. A bought one may be offered a level-up first.</summary>
@@ -106,7 +106,8 @@ public sealed partial class BowsManager : Component
             return false;
         var odds = Tables.Sheet<FreeLevelUpPool>().freeLevelUpDatas[depth - 1];
         if (isStoreBuy)
-            Log.Error($"{depth - 1}    ----------------------------   {odds.levelupchance}     {gun + odds.pluslevel}");
+            Log.Error(Invariant(
+                $"{depth - 1}    ----------------------------   {odds.levelupchance}     {gun + odds.pluslevel}"));
         if (Dice.Value >= odds.levelupchance || !AdManager.HasVideo)
             return false;
 

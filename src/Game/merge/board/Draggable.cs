@@ -32,9 +32,9 @@ public sealed partial class Draggable : Component, IDragHandler
         var gun = Economy.gunPropertyDatas[id];
         incomeText.Value = "+$" + Money.GetString(gun.Profit);
         image_Gun.Sprite = image_Left.Sprite = image_Right.Sprite = gun.Picture;
-        levelText.Value = (id + 1).ToString();
+        levelText.Value = (id + 1).ToString(CultureInfo.InvariantCulture);
         StandOn(cell);
-        RestartRoutine(nameof(waitToFly), waitToFly(double.Parse(gun.revenuecycle)));
+        RestartRoutine(nameof(waitToFly), waitToFly(double.Parse(gun.revenuecycle, CultureInfo.InvariantCulture)));
     }
 
     public void SetEffect(bool onoff) => effectImage.SetActive(onoff);

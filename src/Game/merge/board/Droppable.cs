@@ -15,5 +15,5 @@ public sealed class DroppableSpace : Droppable
     /// <summary>By a gun, by a box, or by a gun that is about to arrive.</summary>
     public bool isOccupied;
 
-    public int Index => int.Parse(Object.Name);
+    public int Index => int.Parse(Object.Name, CultureInfo.InvariantCulture);
 }

@@ -40,9 +40,9 @@ public sealed class SpacesManager : Component
         int NowNum = SpaceList.Count, originalSpaceCount = CellsWanted();
         if (originalSpaceCount <= NowNum)
             return;
-        Log.Error(originalSpaceCount + "    count");
+        Log.Error(originalSpaceCount.ToString(CultureInfo.InvariantCulture) + "    count");
         ComputeOriginalSize(originalSpaceCount);
-        Log.Error($"加格子生成了{NowNum}  {originalSpaceCount}");
+        Log.Error(Invariant($"加格子生成了{NowNum}  {originalSpaceCount}"));
     }
 
     void ComputeOriginalSize(int count)
@@ -56,6 +56,6 @@ public sealed class SpacesManager : Component
     void AddExtrol(int count)
     {
         while (SpaceList.Count < count)
-            SpaceList.Add(cellTemplate.Spawn(Object).Named(SpaceList.Count.ToString()).Tagged("Space").Require<DroppableSpace>());
+            SpaceList.Add(cellTemplate.Spawn(Object).Named(Invariant($"{SpaceList.Count}")).Tagged("Space").Require<DroppableSpace>());
     }
 }

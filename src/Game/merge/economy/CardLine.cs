@@ -16,7 +16,8 @@ public sealed class CardLine
     public CardBuffInfo? Next => Cards.ElementAtOrDefault(OwnedCount);
 
     /// <summary>The percentage of the best card that is owned.</summary>
-    public float Percent => Cards.Take(OwnedCount).LastOrDefault() is { } best ? float.Parse(best.discount) : 0;
+    public float Percent =>
+        Cards.Take(OwnedCount).LastOrDefault() is { } best ? float.Parse(best.discount, CultureInfo.InvariantCulture) : 0;
 
     public bool TryBuyNext(string method)
     {

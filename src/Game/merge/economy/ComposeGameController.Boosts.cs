@@ -78,7 +78,7 @@ public sealed partial class ComposeGameController
     {
         while (true)
         {
-            Log.Error("SaveDataCom.Instance.LastIncomeTime ==" + Save.LastIncomeTime);
+            Log.Error("SaveDataCom.Instance.LastIncomeTime ==" + Save.LastIncomeTime.ToString(CultureInfo.InvariantCulture));
             if (--Save.LastIncomeTime <= 0)
                 break;
             yield return Wait.Seconds(1);

@@ -52,7 +52,8 @@ public sealed partial class ComposeGameController
     static int RollFreeGun()
     {
         var odds = Tables.FreeGifts[Save.MaxGunLevel - 1];
-        return int.Parse(Dice.Value >= float.Parse(odds.randomWeight) * 0.01f ? odds.randomLevel2 : odds.randomLevel1);
+        bool second = Dice.Value >= float.Parse(odds.randomWeight, CultureInfo.InvariantCulture) * 0.01f;
+        return int.Parse(second ? odds.randomLevel2 : odds.randomLevel1, CultureInfo.InvariantCulture);
     }
 
     void TickHandOuts()

@@ -20,8 +20,8 @@ public sealed partial class ComposeGameController
     public void ComputeOfflineTime()
     {
         DateTime left = Save.LastQuitGameTime, now = Clock.Now;
-        Log.Error("上次给收益时间===" + left.ToLongTimeString());
-        Log.Error("当前时间===" + now.ToLongTimeString());
+        Log.Error("上次给收益时间===" + left.ToString("T", CultureInfo.InvariantCulture));
+        Log.Error("当前时间===" + now.ToString("T", CultureInfo.InvariantCulture));
         GameManager.Instance.HasCountedTimeAway = true;
         TimeSpan away = now - left;
         if (left <= newPlayersStamp || away.TotalMinutes < ShortestAbsenceMinutes || !Save.HaveComputeEnterGame)
@@ -30,7 +30,7 @@ public sealed partial class ComposeGameController
         Save.LastQuitGameTime = now;
         RestartRoutine(nameof(FillBoxToEmpty), FillBoxToEmpty(away.TotalMinutes switch { >= 10 => 6, >= 4 => 4, _ => 0 }));
         offlineMoney += OfflineIncome((int)Math.Min(away.TotalSeconds, OfflineMinutesAt(Save.VIPLevel) * 60.0));
-        Log.Error("离线收益为：" + offlineMoney);
+        Log.Error("离线收益为：" + offlineMoney.ToString(CultureInfo.InvariantCulture));
         if (offlineMoney != 0 && !waitToOpen)
             StartRoutine(OpenOfflinePanel());
     }

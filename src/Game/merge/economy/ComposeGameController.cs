@@ -49,7 +49,7 @@ public sealed partial class ComposeGameController : Component, IHoldsPendingGain
     public double BoardProfit => Save.SpaceUseList!.Sum(gun => gun == Constant.EmptyCell ? 0 : gunPropertyDatas[gun].Profit);
 
     public static PlayerLevelsInfo? PlayerLevelRow =>
-        Tables.PlayerLevels.Find(row => row.playerLevel == Save.PlayerLevel.ToString());
+        Tables.PlayerLevels.Find(row => row.playerLevel == Save.PlayerLevel.ToString(CultureInfo.InvariantCulture));
 
     public static string GetString(double money) => Money.GetString(money);
 
@@ -68,7 +68,7 @@ public sealed partial class ComposeGameController : Component, IHoldsPendingGain
     public void ChargeFor(int gun)
     {
         Gains.SpendCoins(PriceOf(gun), "买枪");
-        Save.BeiList![gun] *= double.Parse(gunPropertyDatas[gun].planePriceCoefficient);
+        Save.BeiList![gun] *= double.Parse(gunPropertyDatas[gun].planePriceCoefficient, CultureInfo.InvariantCulture);
         PlaySound(AudioType.StoreBuy);
     }
 
@@ -114,7 +114,7 @@ public sealed partial class ComposeGameController : Component, IHoldsPendingGain
     public void GetMaxExp()
     {
         var row = PlayerLevelRow;
-        NowMaxExp = row is null ? NowMaxExp : int.Parse(row.levelUpEXP);
+        NowMaxExp = row is null ? NowMaxExp : int.Parse(row.levelUpEXP, CultureInfo.InvariantCulture);
         ComEventCenter.Broadcast(FreshExp, row is null ? 1 : (float)Save.PlayerExp / NowMaxExp, true);
     }
 

@@ -14,18 +14,19 @@ public static class Money
     {
         for (int i = steps.Length - 1; i >= 0; i--)
             if (money >= steps[i].From)
-                return $"{money * steps[i].Scale:f2}{steps[i].Suffix}";
-        return money == (int)money ? $"{(int)money}" : $"{money:f2}";
+                return Invariant($"{money * steps[i].Scale:f2}{steps[i].Suffix}");
+        return money == (int)money ? Invariant($"{(int)money}") : Invariant($"{money:f2}");
     }
 
     public static double GetDouble(string money)
     {
         foreach (var step in steps)
             if (money.Contains(step.Suffix))
-                return double.Parse(money.AsSpan()[..^1]) * step.From;
-        return double.Parse(money);
+                return double.Parse(money.AsSpan()[..^1], CultureInfo.InvariantCulture) * step.From;
+        return double.Parse(money, CultureInfo.InvariantCulture);
     }
 
     /// <summary>Seconds as "02:30".</summary>
-    public static string Countdown(float seconds) => $"{Math.Max(0, (int)seconds) / 60:D2}:{Math.Max(0, (int)seconds) % 60:D2}";
+    public static string Countdown(float seconds) =>
+        Invariant($"{Math.Max(0, (int)seconds) / 60:D2}:{Math.Max(0, (int)seconds) % 60:D2}");
 }

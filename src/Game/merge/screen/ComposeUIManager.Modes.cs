@@ -18,7 +18,7 @@ public sealed partial class ComposeUIManager
 
     static void ShowMode(Button button, Text best, bool isLocked, string lockedText, int bestScore)
     {
-        best.Value = isLocked ? lockedText : Translate("BEST") + bestScore;
+        best.Value = isLocked ? lockedText : Translate("BEST") + bestScore.ToString(CultureInfo.InvariantCulture);
         best.Color = button.Face.Color = isLocked ? lockedTint : Color.White;
         button.Child("Lock")!.SetActive(isLocked);
     }
@@ -36,13 +36,13 @@ public sealed partial class ComposeUIManager
     void SetRallyBtnText()
     {
         ShowMode(btn_Rally, text_RallyBest, IsRallyLocked, Translate("RallyOpen", Config.RallyOpenLevel), Save.RallyBestScore);
-        text_RallyTickts.Value = $"{Save.RallyTimes}/{Config.RallyMaxTickets}";
+        text_RallyTickts.Value = Invariant($"{Save.RallyTimes}/{Config.RallyMaxTickets}");
     }
 
     void SetArenaBtnText()
     {
         ShowMode(btn_Arena, text_ArenaBest, IsArenaLocked, Translate("ArenaOpen", Save.ArenaOpenGunLevel), Save.ArenaBestScore);
-        text_ArenaTickts.Value = $"{Save.ArenaTimes}/{Config.ArenaMaxTickets}";
+        text_ArenaTickts.Value = Invariant($"{Save.ArenaTimes}/{Config.ArenaMaxTickets}");
     }
 
     void AddRallyTimes()
@@ -102,7 +102,7 @@ public sealed partial class ComposeUIManager
         var game = GameManager.Instance;
         (isLeaving, game.LevelType, game.RallyWave, game.isEnterGame) = (true, mode, 1, true);
         noMoneyGuideObj.SetActive(false);
-        GameManager.GoTo(Constant.SimpleMain + sceneNumber);
+        GameManager.GoTo(Constant.SimpleMain + sceneNumber.ToString(CultureInfo.InvariantCulture));
         Log.Error("加载场景" + GameManager.sceneName);
         PlaySound(AudioType.Click);
         ComAudio.Instance.ChangeBgm(AudioType.NullBGM, loop: true);

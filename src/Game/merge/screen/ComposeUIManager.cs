@@ -28,7 +28,7 @@ public sealed partial class ComposeUIManager : Component
     {
         int left = GameManager.Instance.DailyAdGift.Count - Save.AdGiftIndex + 1;
         text_DailyGiftNum.Object.Parent!.SetActive(left >= 1);
-        text_DailyGiftNum.Value = left.ToString();
+        text_DailyGiftNum.Value = left.ToString(CultureInfo.InvariantCulture);
     }
 
     public void Refresh()
@@ -89,7 +89,7 @@ public sealed partial class ComposeUIManager : Component
         ComEventCenter.Listen<bool>(this, ComEventTypeEnum.CoinShake, CoinShake);
     }
 
-    void FreshDiamond() => text_Diamond.Value = Save.DiamondNum.ToString();
+    void FreshDiamond() => text_Diamond.Value = Save.DiamondNum.ToString(CultureInfo.InvariantCulture);
 
     void FreshCoins()
     {
@@ -104,7 +104,7 @@ public sealed partial class ComposeUIManager : Component
         text_GoldSecond.Value = Money.GetString(Economy.TotalMoney) + "/s";
     }
 
-    void FreshIncome() => text_Income.Value = $"{Save.income * 100 + CardLine.Income.Percent:f0}%";
+    void FreshIncome() => text_Income.Value = Invariant($"{Save.income * 100 + CardLine.Income.Percent:f0}%");
 
     void FreshSpeedy()
     {
@@ -112,7 +112,7 @@ public sealed partial class ComposeUIManager : Component
         Pointer.Turned(0, 0, Save.speed > 1 ? GaugeAngle : 0);
         if (Save.speed > 1)
             Pointer.TweenSpin(new Vector3(0, 0, GaugeTremble), 0.1f).Looped(kind: LoopKind.Yoyo);
-        text_Speed.Value = $"{Save.speed * 100:f0}%";
+        text_Speed.Value = Invariant($"{Save.speed * 100:f0}%");
     }
 
     void FreshExpSlider(float value, bool levelUp)

@@ -14,7 +14,8 @@ public sealed class DisplayManager : Component
         if (!DisplayShowList.TryGetValue(id, out go))
         {
             int model = PropertyManager.Instance.GetGunProp(id - 1).ResourceIndex + 1;
-            DisplayShowList[id] = go = Assets.Load<Template>(GetConst.RESOURCE_3DITEM + model).Spawn(Object).Named(id.ToString());
+            DisplayShowList[id] = go =
+                Assets.Load<Template>(Invariant($"{GetConst.RESOURCE_3DITEM}{model}")).Spawn(Object).Named(Invariant($"{id}"));
         }
         go.Turned(0, 0, 0).SetActive(true);
         go.TweenSpin(new Vector3(0, DegreesPerSecond, 0), 1).Eased(Ease.Linear).Looped(kind: LoopKind.Incremental);

@@ -33,7 +33,7 @@ public static class AdRewards
 
     public static void OnRewardedVideoReceivedRewardEvent()
     {
-        Log.Error("当前广告的回调为：" + (int)GameManager.Instance.WhitchAds);
+        Log.Error("当前广告的回调为：" + ((int)GameManager.Instance.WhitchAds).ToString(CultureInfo.InvariantCulture));
         Save.WatchAdTimes++;
         Save.RewardAdTimes++;
         ComEventCenter.Broadcast(FreshVIP);

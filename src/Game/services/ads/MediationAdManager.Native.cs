@@ -62,8 +62,8 @@ public sealed partial class MediationAdManager
         yield return call.Done;
         if (call.Reply.Status != Web.Ok)
         {
-            Log.Error(
-                $"Error downlading image for ad unit {_NativeAdId} for asset for {type} from {address}:\n{call.Reply.Status}");
+            Log.Error(Invariant(
+                $"Error downlading image for ad unit {_NativeAdId} for asset for {type} from {address}:\n{call.Reply.Status}"));
             yield break;
         }
         NativePictures[type] = call.Reply.Body;

@@ -50,7 +50,7 @@ public sealed class RegionalAdManager : Component, IAdManager
             Log.Info($"Regional video: {step}");
             if (step == RegionalAdEvent.Closed)
                 RewardAdClosed();
-        }, (verify, amount, name) => Log.Info($"verify:{verify} amount:{amount} name:{name}"));
+        }, (verify, amount, name) => Log.Info(Invariant($"verify:{verify} amount:{amount} name:{name}")));
     }
 
     public void ShowInterstitial()

@@ -20,8 +20,8 @@ public sealed partial class LogServerManager
     public void TryPlayAd_GetDiamond() => Report("点击Tips获得钻石");
     public void TryPlayAd_RallyTime() => Report("点击Tips无尽体力");
     public void TryPlayAd_ArenaTime() => Report("点击Tips竞技体力");
-    public void TryPlayAd_DailyGift(int index) => Report("点击每日广告" + index);
-    public void DailyGift(int index) => Report("获得每日AD任务" + index);
+    public void TryPlayAd_DailyGift(int index) => Report("点击每日广告" + index.ToString(CultureInfo.InvariantCulture));
+    public void DailyGift(int index) => Report("获得每日AD任务" + index.ToString(CultureInfo.InvariantCulture));
 
     // A video was watched to its end.
     public void Combo_WatchAdForQiandao() => Report("合成_激励广告_观看签到广告");
@@ -99,8 +99,8 @@ public sealed partial class LogServerManager
 
     public void Combo_LevelUp(int passLevel)
     {
-        Post("合成_升级到" + passLevel);
-        SendAppEvent("合成_升级到" + passLevel, "PassLevel", passLevel);
+        Post("合成_升级到" + passLevel.ToString(CultureInfo.InvariantCulture));
+        SendAppEvent("合成_升级到" + passLevel.ToString(CultureInfo.InvariantCulture), "PassLevel", passLevel);
     }
 
     public void LogMissionEvent(string stage)
@@ -126,7 +126,7 @@ public sealed partial class LogServerManager
         SendAppEvent("射击_没过关" + wave, "FaildSmallLevel", wave);
     }
 
-    static string WaveKey(int wave) => $"{GameManager.Instance.M_WaveLevelData!.Level}_{wave}";
+    static string WaveKey(int wave) => Invariant($"{GameManager.Instance.M_WaveLevelData!.Level}_{wave}");
 
     void Report(string name, int value = 0)
     {

@@ -31,7 +31,7 @@ public sealed partial class LogServerManager
         HostEvent([("get_exp", get_exp), ("method", method), ("aflev", aflev)], json => json);
 
     public void gt_guide(int guide_id, string guide_name) =>
-        HostEvent([("guide_id", guide_id + 1), ("guide_name", guide_name)], _ => $"{guide_id + 1}_{guide_name}");
+        HostEvent([("guide_id", guide_id + 1), ("guide_name", guide_name)], _ => Invariant($"{guide_id + 1}_{guide_name}"));
 
     public void gt_start_play(string ectype_type, int ectype_id) =>
         HostEvent([("ectype_type", ectype_type), ("ectype_id", ectype_id)], json => json);
@@ -68,7 +68,7 @@ public sealed partial class LogServerManager
     static void AdEvent(
         string reason, string position, int reasonId, string type, [CallerMemberName] string name = "") => HostEvent(
         [("ad_type", type), ("ad_position", position), ("ad_reason", reason), ("ad_reasonid", reasonId)],
-        _ => $"{reason}_{position}_{reasonId}", name: name);
+        _ => Invariant($"{reason}_{position}_{reasonId}"), name: name);
 
     /// <param name="trace">Makes the event's log line from its JSON.</param>
     static void HostEvent(

@@ -146,7 +146,7 @@ public sealed partial class LogServerManager : MonoSingleton<LogServerManager>
     {
         var call = Web.Post(GameSettings.Current.AttributionServer, "/event/", Web.Json(body));
         yield return call.Done;
-        Log.Info(codeLabel + call.Reply.Status);
+        Log.Info(codeLabel + call.Reply.Status.ToString(CultureInfo.InvariantCulture));
         Log.Info(textLabel + call.Reply.Text);
     }
 

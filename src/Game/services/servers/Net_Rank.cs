@@ -58,7 +58,7 @@ public sealed class Net_Rank : MonoSingleton<Net_Rank>
         var call = Web.Post(GameSettings.Current.RankServer, path, Web.Json(body));
         yield return call.Done;
         Log.Info("Error: " + call.Reply.Error);
-        Log.Info("Status Code: " + call.Reply.Status);
+        Log.Info("Status Code: " + call.Reply.Status.ToString(CultureInfo.InvariantCulture));
         Log.Info("Status Text: " + call.Reply.Text);
         then?.Invoke(call.Reply);
     }

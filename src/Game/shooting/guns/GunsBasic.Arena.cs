@@ -25,7 +25,9 @@ public abstract partial class GunsBasic
 
     void HitInArena(RayHit hit)
     {
-        int ring = int.TryParse(hit.Object.Tag, out int value) && value is >= 1 and <= Bullseye ? value : 0;
+        int ring = int.TryParse(hit.Object.Tag, CultureInfo.InvariantCulture, out int value) && value is >= 1 and <= Bullseye
+            ? value
+            : 0;
         if (ring == Bullseye)
             SetCombo();
         if (hit.Object.Tag == Tags.Barrier)

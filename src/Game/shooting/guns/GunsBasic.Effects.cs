@@ -43,7 +43,7 @@ public abstract partial class GunsBasic
         if (Scenes.Find<LoadWave>()?.barrierMaterial is { } paint)
         {
             ring.GetAllInChildren<ParticleEmitter>().ForEach(emitter => emitter.Tint = paint.Color);
-            Log.Info($"{paint.Color}");
+            Log.Info(Invariant($"{paint.Color}"));
         }
         return (ring, player.hitSplashPrefab.Draft().Hidden().Spawn());
     }

@@ -19,8 +19,8 @@ public abstract partial class GunsBasic
     protected GunsBasic(Player holder, GunPropertyData data, GunItem item)
     {
         var balance = GameManager.Instance.WaveTargetInfo;
-        float slowness = 1 - int.Parse(data.speed) / 100f;
-        hurtValue = MathF.Max(0, float.Parse(data.power) * balance.atkRate);
+        float slowness = 1 - int.Parse(data.speed, CultureInfo.InvariantCulture) / 100f;
+        hurtValue = MathF.Max(0, float.Parse(data.power, CultureInfo.InvariantCulture) * balance.atkRate);
         ShootInvernal = MathF.Max(balance.fastInternal, balance.lowInternal * slowness * slowness);
         (player, curGunType, fireClip) = (holder, data.Kind, item.fireClip);
 

@@ -5,7 +5,7 @@ public sealed class SubmachineGuns(Player holder, GunPropertyData data, GunItem 
 {
     bool _isShooting;
 
-    protected override IReadOnlyList<string> fireNames { get; } = [FireTrigger, FireTrigger + 1, FireTrigger + 2];
+    protected override IReadOnlyList<string> fireNames { get; } = [FireTrigger, FireTrigger + "1", FireTrigger + "2"];
 
     public override void InShootState()
     {

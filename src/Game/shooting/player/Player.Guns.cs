@@ -53,7 +53,7 @@ public sealed partial class Player
     /// <param name="index">From 0. Any other number leaves the gun in hand.</param>
     public void ChangeToSuperGuns(int index)
     {
-        if (Assets.Find<Template>($"{SuperGunFolder}/{index}") is { } template)
+        if (Assets.Find<Template>(Invariant($"{SuperGunFolder}/{index}")) is { } template)
             superGun = TakeInHand(template).Require<SuperGun>();
     }
 

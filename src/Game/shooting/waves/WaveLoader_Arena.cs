@@ -29,7 +29,7 @@ public sealed class WaveLoader_Arena(LoadWave host) : WaveLoader(host)
             return;
         var (start, end) = GetBasicPos(line);
         int draw = Dice.Range(0, Draws);
-        Log.Info($"{draw}");
+        Log.Info(Invariant($"{draw}"));
         bool isBomb = draw < BombDraws;
         var template = isBomb ? _target : ring;
         var chunk = NewChunk(start, Vector3.Zero, line);

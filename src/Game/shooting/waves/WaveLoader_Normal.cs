@@ -4,7 +4,8 @@ namespace FerroWind.Game;
 public sealed class WaveLoader_Normal(LoadWave host) : TrackLoader(host)
 {
     /// <summary>All the ordinary targets of a level are alike, and drawn anew each time it is played.</summary>
-    readonly string _TargetName = Config.DefaultTargetName + Dice.Range(0, Config.DeafultTargetCount).ToString("#");
+    readonly string _TargetName =
+        Config.DefaultTargetName + Dice.Range(0, Config.DeafultTargetCount).ToString("#", CultureInfo.InvariantCulture);
 
     Queue<Class.waveData> waveDatasInNormal = [];
 

@@ -19,19 +19,19 @@ public sealed class LoseHpHud : Component
     // A text is inactive while it is free.
     readonly List<Text> hits = [], bombs = [], combos = [];
 
-    static string Penalty => $"-{Config.ArenaBombScore}";
+    static string Penalty => Invariant($"-{Config.ArenaBombScore}");
 
     public void ShowHud(float value, bool isBomb)
     {
         if (!isBomb && GameManager.Instance.LevelType == GamEnum.eLevelType.Arena)
-            Float(hits, _tempScore, $"+{value:G7}", ShortHold);
+            Float(hits, _tempScore, Invariant($"+{value:G7}"), ShortHold);
         else
-            Float(hits, _tempText, isBomb ? Penalty : $"-{value:G7}", ShortHold);
+            Float(hits, _tempText, isBomb ? Penalty : Invariant($"-{value:G7}"), ShortHold);
     }
 
     public void ShowBomb() => Float(bombs, _tempText, Penalty, ShortHold);
 
-    public void ShowCombo(int combo) => Float(combos, _tempCombo, $"+{combo}", ComboHold);
+    public void ShowCombo(int combo) => Float(combos, _tempCombo, Invariant($"+{combo}"), ComboHold);
 
     void Float(List<Text> pool, Text template, string value, float hold)
     {

@@ -75,7 +75,7 @@ public sealed partial class ShootingUI
     {
         ShowBossHits(_ComboTime);
         _TextBossCombo.TweenLocalEuler(new Vector3(0, 0, ComboTiltDegrees), TotalSlamSeconds);
-        _TextTotalCombo.Value = $"+{_ComboTime}";
+        _TextTotalCombo.Value = Invariant($"+{_ComboTime}");
         _TrTotalCombo.Scaled(TotalStartScale).TweenScale(1, TotalSlamSeconds);
     }
 

@@ -41,11 +41,11 @@ public sealed partial class ShootingUI
         {
             int stage = Mode == eLevelType.Normal ? Manager.M_WaveLevelData!.Level : Tally.RallyDistance;
             int next = Mode == eLevelType.Normal ? Manager.LevelAfter(stage) : stage + 1;
-            (currentLevelText.Value, nextLevelText.Value) = ($"{stage}", $"{next}");
+            (currentLevelText.Value, nextLevelText.Value) = (Invariant($"{stage}"), Invariant($"{next}"));
         }
         if (Mode == eLevelType.Normal)
             RefreshBullet();
-        diamondCountText.Value = $"{Tally.Diamond}";
+        diamondCountText.Value = Invariant($"{Tally.Diamond}");
         LoadSetting();
     }
 
@@ -57,17 +57,18 @@ public sealed partial class ShootingUI
         switch (Mode)
         {
             case eLevelType.Normal:
-                scoreText.Value = $"{Tally.Score}";
+                scoreText.Value = Invariant($"{Tally.Score}");
                 break;
             case eLevelType.Rally:
                 Save.RallyBestScore = Math.Max(Save.RallyBestScore, Tally.RallyDistance);
-                (scoreText.Value, bestScoreText.Value) = ($"{Tally.RallyDistance}", $"{Save.RallyBestScore}");
+                (scoreText.Value, bestScoreText.Value) =
+                    (Invariant($"{Tally.RallyDistance}"), Invariant($"{Save.RallyBestScore}"));
                 break;
             case eLevelType.Arena:
                 if (Tally.ArenaScore > Save.ArenaBestScore)
                     (Manager.isArenaNewBest, Save.ArenaBestScore) = (true, Tally.ArenaScore);
-                bestScoreText.Value = $"{Save.ArenaBestScore}";
-                scoreText.Value = $"{Tally.ArenaScore}/{Manager.ArenaPassMark}";
+                bestScoreText.Value = Invariant($"{Save.ArenaBestScore}");
+                scoreText.Value = Invariant($"{Tally.ArenaScore}/{Manager.ArenaPassMark}");
                 scoreText.Color = Manager.isArenaPassed() ? passingScore : failingScore;
                 break;
         }

@@ -28,7 +28,7 @@ public sealed partial class ShootingUI
             return;
         Manager.isArenaNewBest = false;
         ShowClock(Config.ArenaTime, 0);
-        _textTotalArenaTime.Value = $"{Config.ArenaTime}";
+        _textTotalArenaTime.Value = Invariant($"{Config.ArenaTime}");
     }
 
     void StartRally()
@@ -50,7 +50,7 @@ public sealed partial class ShootingUI
         for (int ticks = Config.StartCountDownTime; ticks > 0; ticks--)
         {
             PlaySound(AudioType.countdown);
-            StartCountDown.Value = $"{ticks}";
+            StartCountDown.Value = Invariant($"{ticks}");
             StartCountDown.Scaled(TickRestScale).TweenScale(TickSwell, TickSwellSeconds).Looped(2, LoopKind.Yoyo);
             yield return Wait.Seconds(StartTickSeconds);
         }
@@ -82,5 +82,5 @@ public sealed partial class ShootingUI
         Player.particleObjs.SetActive(true);
     }
 
-    void ShowClock(int seconds, float sixtieths) => ArenaCountDownText.Value = $"{seconds}:{sixtieths:0}";
+    void ShowClock(int seconds, float sixtieths) => ArenaCountDownText.Value = Invariant($"{seconds}:{sixtieths:0}");
 }

@@ -30,7 +30,8 @@ public sealed partial class ShootingUI
         if (_EncourageCount > 0)
             return;
         _EncourageCount++;
-        ShowWord(Translate(Dice.Cosmetic.Pick(words))).encourageScore.Value = $"{Manager.M_WaveLevelData!.Level * multiplier}";
+        ShowWord(Translate(Dice.Cosmetic.Pick(words))).encourageScore.Value =
+            Invariant($"{Manager.M_WaveLevelData!.Level * multiplier}");
     }
 
     void KillCombo(int count) => ShowWord(killWords[count - 1]).encourageScore.SetActive(false);

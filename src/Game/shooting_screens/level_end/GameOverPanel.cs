@@ -24,7 +24,7 @@ public sealed class GameOverPanel : UIbBasicHelp
 
     void GameOver()
     {
-        LoadAsyncScene.DirectLoadScene(Constant.SimpleMain + GameManager.Instance.M_WaveLevelData!.sceneIndex);
+        LoadAsyncScene.DirectLoadScene(Invariant($"{Constant.SimpleMain}{GameManager.Instance.M_WaveLevelData!.sceneIndex}"));
         UIManager._instance.ClosePnael(PanelType);
     }
 }

@@ -79,7 +79,7 @@ public sealed class LevelUpGiveCoinPanel : LevelEndPanel, IHoldsPendingGain
     protected override void OnCreate()
     {
         string reason = Mode switch { eLevelType.Arena => "竞技关卡通关", eLevelType.Normal => "普通关卡通关", _ => "" };
-        video = new VideoOffer(this, AdReason.LevelReward, btn_Double, btn_Gray, reason, $"{reason}{VideoRate}倍钻石奖励")
+        video = new VideoOffer(this, AdReason.LevelReward, btn_Double, btn_Gray, reason, Invariant($"{reason}{VideoRate}倍钻石奖励"))
         {
             ReasonId = Mode == eLevelType.Normal ? Manager.NextLevel : 0,
             OnShown = () => _isRewardPlayed = true,
@@ -112,7 +112,7 @@ public sealed class LevelUpGiveCoinPanel : LevelEndPanel, IHoldsPendingGain
         }
         Tally.Diamond = ArenaDiamonds;
         newRecordText.Value = Translate(Manager.isArenaNewBest ? "newRecord" : "rewards");
-        raseCoin_Score.Value = $"{Tally.Diamond}";
+        raseCoin_Score.Value = Invariant($"{Tally.Diamond}");
         (coinCount_Arena.Value, raseCoin_Gun_Arena.Value) = (Money.GetString(coins.Base), Money.GetString(coins.GunBonus));
     }
 

@@ -57,8 +57,8 @@ public sealed class TryAgainUI : LevelEndPanel
     {
         TryAgaainnText.Value =
             Manager.IsVictory ? Translate("LEVEL{0}\nCLEARED", Manager.M_WaveLevelData!.Level) : Translate("TRY AGAIN");
-        CurrentScoreText.Value = $"{Tally.Score}";
-        MaxScoreText.Value = Translate("BEST") + Save.shootingScore;
+        CurrentScoreText.Value = Invariant($"{Tally.Score}");
+        MaxScoreText.Value = Translate("BEST") + Save.shootingScore.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>The end of a wait for a video: makes the revive live again, and takes it if a video has loaded.</summary>
@@ -157,7 +157,7 @@ public sealed class TryAgainUI : LevelEndPanel
     void CutRestartScene(PassToReward passToReward, bool isNextWave)
     {
         Settle(passToReward, isNextWave);
-        LeaveFor(Constant.SimpleMain + Manager.GteSceneIndx());
+        LeaveFor(Constant.SimpleMain + Manager.GteSceneIndx().ToString(CultureInfo.InvariantCulture));
         PanelManager.Instance.ClearAll();
     }
 

@@ -114,7 +114,7 @@ public abstract class GunCarousel : PanelBase
 
     void AddItem(int index)
     {
-        var item = Item.Spawn(Content).Named(index.ToString()).At(Spacing * index, 0, -1);
+        var item = Item.Spawn(Content).Named(index.ToString(CultureInfo.InvariantCulture)).At(Spacing * index, 0, -1);
         var model = ModelOf(index).Spawn(item).Scaled(ModelScaleOf(index)).Turned(-30, 90, 0);
         var padlock = item.Child("Lock")!;
         padlock.BringToFront();

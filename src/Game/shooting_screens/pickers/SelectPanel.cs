@@ -38,7 +38,7 @@ public sealed class SelectPanel : GunCarousel
     {
         int resource = PropertyManager.Instance.GetGunProp(index).ResourceIndex;
         return ResourceMananger.Instance.GunsNoArmsObj.ElementAtOrDefault(resource)
-            ?? Assets.Load<Template>($"{ModelFolder}/{resource + 1}");
+            ?? Assets.Load<Template>(Invariant($"{ModelFolder}/{resource + 1}"));
     }
 
     protected override float ModelScaleOf(int index) => index switch

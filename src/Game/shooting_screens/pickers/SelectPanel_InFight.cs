@@ -18,7 +18,7 @@ public sealed class SelectPanel_InFight : GunCarousel
         EventCenter.Listen<bool>(this, EventTypeEnum.GameOver, _ => CloseSelf());
     }
 
-    protected override Template ModelOf(int index) => Assets.Load<Template>($"{ModelFolder}/{index + 1}");
+    protected override Template ModelOf(int index) => Assets.Load<Template>(Invariant($"{ModelFolder}/{index + 1}"));
 
     protected override float ModelScaleOf(int index) => index switch
     {

@@ -20,5 +20,6 @@ public sealed class SetGunsProperty : Component
     }
 
     // A table may give the share itself, as a number up to 1.
-    static float Share(string number, float most) => float.Parse(number) is var value && value <= 1 ? value : value / most;
+    static float Share(string number, float most) =>
+        float.Parse(number, CultureInfo.InvariantCulture) is var value && value <= 1 ? value : value / most;
 }

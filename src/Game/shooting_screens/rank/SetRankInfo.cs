@@ -17,8 +17,8 @@ public sealed class SetRankInfo : Component
     /// <param name="index">The place, from 0; below that for a player who is not on the board.</param>
     public void SetInfo(OtherPlayerData data, int index, Sprite? medal)
     {
-        _Rank.Value = index < 0 ? "---" : (index + 1L).ToString();
-        (_Name.Value, _Score.Value) = (Printable(data.name), data.score.ToString());
+        _Rank.Value = index < 0 ? "---" : (index + 1L).ToString(CultureInfo.InvariantCulture);
+        (_Name.Value, _Score.Value) = (Printable(data.name), data.score.ToString(CultureInfo.InvariantCulture));
         _HeadIcon.Sprite = ResourceMananger.Instance.GetHeadIcon(data.avatar);
         _Rank123.Sprite = medal;
         _Rank123.SetActive(medal is not null);

@@ -58,7 +58,7 @@ public sealed class BuffCardPool(SheetPage page)
     static BuffCard ReadCard(SheetRow row)
     {
         var card = new BuffCard(row);
-        Log.Error($"{card.card1}");
+        Log.Error(Invariant($"{card.card1}"));
         return card;
     }
 }

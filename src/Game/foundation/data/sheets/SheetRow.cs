@@ -10,7 +10,7 @@ public sealed class SheetRow(string page, int level, IReadOnlyDictionary<string,
     {
         if (cells.TryGetValue(column, out string? cell))
             return cell;
-        Log.Error($"该条目不存在，请检查DataLibrarySheets表中的“{page}”页，Level:{level},条目:{column}");
+        Log.Error(Invariant($"该条目不存在，请检查DataLibrarySheets表中的“{page}”页，Level:{level},条目:{column}"));
         return "";
     }
 
@@ -24,7 +24,10 @@ public sealed class SheetRow(string page, int level, IReadOnlyDictionary<string,
 
     /// <summary>Whole numbers joined by "/".</summary>
     public List<int> Ints(string column) =>
-        Text(column) is var cell && cell.Contains('/') ? [.. cell.Split('/').Select(int.Parse)] : [Number<int>(cell)];
+        Text(column) is var cell && cell.Contains('/')
+            ? [.. cell.Split('/').Select(part => int.Parse(part, CultureInfo.InvariantCulture))]
+            : [Number<int>(cell)];
 
-    static T Number<T>(string cell) where T : struct, IParsable<T> => T.TryParse(cell, null, out T value) ? value : default;
+    static T Number<T>(string cell) where T : struct, IParsable<T> =>
+        T.TryParse(cell, CultureInfo.InvariantCulture, out T value) ? value : default;
 }

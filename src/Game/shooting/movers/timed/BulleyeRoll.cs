@@ -36,7 +36,7 @@ public class BulleyeRoll : TweenStateBasic
     public void InstaceObj(SceneObject obj)
     {
         var copy = obj.Copy(obj.Parent);
-        copy.Name = $"{Clock.Now.Second - dateTimeNoet.Second}{copy.Name}{Dice.Range(0, NameSuffixes)}";
+        copy.Name = Invariant($"{Clock.Now.Second - dateTimeNoet.Second}{copy.Name}{Dice.Range(0, NameSuffixes)}");
         foreach (var renamed in childNeedChangeName)
             renamed.Name += copy.Name;
         copy.SetActive(true);
