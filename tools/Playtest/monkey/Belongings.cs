@@ -12,7 +12,7 @@ readonly record struct Belongings(double Coins, int Diamonds, long Guns, int Owe
     const double Rounding = 1e-12;
 
     /// <summary>Such a reward is saved too, but is not counted here.</summary>
-    public static bool IsRewardOnShow() => Scenes.FindAll<Component>()
+    public static bool IsRewardOnShow() => GameManager.Instance.HoldsUnshownWin || Scenes.FindAll<Component>()
         .Exists(it => it is RotateWheelPanel { isRotate: true } or PlayerLevelPanel { IsOpen: true } or LevelUpGiveCoinPanel);
 
     public static Belongings Of(Playtest game)

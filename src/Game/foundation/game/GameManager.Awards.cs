@@ -19,6 +19,9 @@ public sealed partial class GameManager : IHoldsPendingGain
     /// <summary>The level is won and its reward panel has not shown yet: until it does, the win is held here.</summary>
     bool isWinUnshown;
 
+    /// <summary>A save made now adds the won level's reward, which its panel has not yet shown.</summary>
+    public bool HoldsUnshownWin => isWinUnshown && Player._instance.OrNone() is not null;
+
     public int ArenaPassMark => Config.ArenaBasicScore + Config.ArenaAddScore * Save.ArenaLevel;
 
     public bool isArenaPassed() => WaveDataAwared.ArenaScore >= ArenaPassMark;
@@ -48,7 +51,7 @@ public sealed partial class GameManager : IHoldsPendingGain
         if (RewardGunInArena >= 0)
             (copy.ExtraGuns ??= []).Add(RewardGunInArena);
         // The reward is worked out from the level, so a win counts only while its level is there.
-        if (isWinUnshown && Player._instance.OrNone() is not null)
+        if (HoldsUnshownWin)
             LevelUpGiveCoinPanel.AddUnshownReward(copy);
     }
 
