@@ -2,7 +2,10 @@ using Silk.NET.OpenGL;
 
 namespace FerroWind.Desktop;
 
-/// <summary>Draws the interface over the world.</summary>
+/// <summary>
+/// Draws the interface over the world. The canvases are walked first and their steps written down, so that every sprite
+/// that is new this frame can be painted at once, on all cores, before the first of them is drawn.
+/// </summary>
 sealed class CanvasPass(GL gl, MeshPainter meshes, SpriteBatch batch) : IPainter
 {
     const float ModelDepthRange = 4000;
@@ -10,31 +13,57 @@ sealed class CanvasPass(GL gl, MeshPainter meshes, SpriteBatch batch) : IPainter
     static readonly Matrix4x4 modelProjection = Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 1 / ModelDepthRange);
     static readonly Atmosphere studio = new() { TowardsSun = Vector3.Normalize(new(-0.25f, 0.6f, -0.75f)), FogDensity = 0 };
 
+    readonly List<Step> steps = [];
+    readonly List<(Sprite, Vector2)> sprites = [];
     Surfaces surfaces = null!;
     Rect clip;
 
-    public Rect Clip
+    Rect IPainter.Clip
     {
-        set
-        {
-            if (value == clip)
-                return;
-            batch.Flush();
-            Scissor(surfaces.ToPixels(clip = value));
-        }
+        set => steps.Add(new Step { Clip = value });
     }
 
     public void Draw(Surfaces onto)
     {
         (surfaces, clip) = (onto, Screen.Area);
+        Canvas.DrawAll(this);
+        surfaces.Sprites.Prepare(sprites);
+
         gl.Enable(EnableCap.ScissorTest);
         Resume();
-        Canvas.DrawAll(this);
+        foreach (var step in steps)
+        {
+            if (step.Model is { } model)
+                Draw(model, step.Alpha);
+            else if (step.Clip is { } area)
+                SetClip(area);
+            else
+                Draw(step.Quad);
+        }
         batch.Flush();
         gl.Disable(EnableCap.ScissorTest);
+        steps.Clear();
+        sprites.Clear();
     }
 
     void IPainter.Draw(in SpriteQuad quad)
+    {
+        steps.Add(new Step { Quad = quad });
+        if (quad.Sprite is { } sprite)
+            sprites.Add((sprite, quad.Area.Size));
+    }
+
+    void IPainter.Draw(MeshRenderer model, float alpha) => steps.Add(new Step { Model = model, Alpha = alpha });
+
+    void SetClip(Rect area)
+    {
+        if (area == clip)
+            return;
+        batch.Flush();
+        Scissor(surfaces.ToPixels(clip = area));
+    }
+
+    void Draw(in SpriteQuad quad)
     {
         var texture = quad.Sprite is null
             ? new SpriteTexture(surfaces.Sprites.White, quad.Area.Size * surfaces.Scale, 0)
@@ -52,7 +81,7 @@ sealed class CanvasPass(GL gl, MeshPainter meshes, SpriteBatch batch) : IPainter
         batch.Quad(texture.Handle, placed.At(min), placed.At(new(max.X, min.Y)), placed.At(max), placed.At(new(min.X, max.Y)));
     }
 
-    void IPainter.Draw(MeshRenderer model, float alpha)
+    void Draw(MeshRenderer model, float alpha)
     {
         var bounds = model.WorldBounds;
         var box =
@@ -109,6 +138,15 @@ sealed class CanvasPass(GL gl, MeshPainter meshes, SpriteBatch batch) : IPainter
 
         for (float from = 0; from < share; from += 0.125f)
             batch.Triangle(placed.Texture.Handle, placed.At(Anchor.Centre), Rim(from), Rim(MathF.Min(share, from + 0.125f)));
+    }
+
+    /// <summary>One call of the walk: a clip, a mesh or else a sprite.</summary>
+    readonly record struct Step
+    {
+        public SpriteQuad Quad { get; init; }
+        public MeshRenderer? Model { get; init; }
+        public float Alpha { get; init; }
+        public Rect? Clip { get; init; }
     }
 
     readonly record struct PlacedSprite(SpriteTexture Texture, Matrix3x2 ToPixels, Vector4 Tint)
