@@ -4,7 +4,7 @@ namespace FerroWind.Desktop;
 
 /// <summary>
 /// Draws the interface over the world. The canvases are walked first and their steps written down, so that every sprite
-/// that is new this frame can be painted at once, on all cores, before the first of them is drawn.
+/// and mesh that is new this frame can be painted or worked out at once, on all cores, before the first of them is drawn.
 /// </summary>
 sealed class CanvasPass(GL gl, MeshPainter meshes, SpriteBatch batch) : IPainter
 {
@@ -15,19 +15,25 @@ sealed class CanvasPass(GL gl, MeshPainter meshes, SpriteBatch batch) : IPainter
 
     readonly List<Step> steps = [];
     readonly List<(Sprite, Vector2)> sprites = [];
+    readonly List<MeshRenderer> models = [];
     Surfaces surfaces = null!;
-    Rect clip;
+    Rect clip, walkedClip;
 
     Rect IPainter.Clip
     {
-        set => steps.Add(new Step { Clip = value });
+        set
+        {
+            steps.Add(new Step { Clip = value });
+            walkedClip = value;
+        }
     }
 
     public void Draw(Surfaces onto)
     {
-        (surfaces, clip) = (onto, Screen.Area);
+        (surfaces, clip, walkedClip) = (onto, Screen.Area, Screen.Area);
         Canvas.DrawAll(this);
         surfaces.Sprites.Prepare(sprites);
+        meshes.Prepare(models);
 
         gl.Enable(EnableCap.ScissorTest);
         Resume();
@@ -44,6 +50,7 @@ sealed class CanvasPass(GL gl, MeshPainter meshes, SpriteBatch batch) : IPainter
         gl.Disable(EnableCap.ScissorTest);
         steps.Clear();
         sprites.Clear();
+        models.Clear();
     }
 
     void IPainter.Draw(in SpriteQuad quad)
@@ -53,7 +60,20 @@ sealed class CanvasPass(GL gl, MeshPainter meshes, SpriteBatch batch) : IPainter
             sprites.Add((sprite, quad.Area.Size));
     }
 
-    void IPainter.Draw(MeshRenderer model, float alpha) => steps.Add(new Step { Model = model, Alpha = alpha });
+    void IPainter.Foresee(in SpriteQuad quad)
+    {
+        if (quad.Sprite is { } sprite)
+            surfaces.Sprites.Foresee(sprite, quad.Area.Size);
+    }
+
+    void IPainter.Draw(MeshRenderer model, float alpha)
+    {
+        if (BoxOf(model, walkedClip) is { Width: > 0, Height: > 0 })
+        {
+            steps.Add(new Step { Model = model, Alpha = alpha });
+            models.Add(model);
+        }
+    }
 
     void SetClip(Rect area)
     {
@@ -83,11 +103,7 @@ sealed class CanvasPass(GL gl, MeshPainter meshes, SpriteBatch batch) : IPainter
 
     void Draw(MeshRenderer model, float alpha)
     {
-        var bounds = model.WorldBounds;
-        var box =
-            surfaces.ToPixels(new Rect(bounds.Min.XY(), bounds.Max.XY()).Grown(model.Material.OutlineWidth + 4).Intersect(clip));
-        if (box.Width == 0 || box.Height == 0)
-            return;
+        var box = BoxOf(model, clip);
         batch.Flush();
         surfaces.Solid.Bind();
         Scissor(box);
@@ -103,6 +119,14 @@ sealed class CanvasPass(GL gl, MeshPainter meshes, SpriteBatch batch) : IPainter
         SpriteBatch.Vertex Corner(int x, int y) => new(new(x, y, 0), new Vector2(x, y) / whole, new Vector4(alpha));
         int right = box.X + box.Width, top = box.Y + box.Height;
         batch.Quad(surfaces.Cutout.Texture, Corner(box.X, box.Y), Corner(right, box.Y), Corner(right, top), Corner(box.X, top));
+    }
+
+    /// <summary>The pixels that a mesh of the interface may cover, outline and all. It is drawn only if they are some.</summary>
+    PixelBox BoxOf(MeshRenderer model, Rect within)
+    {
+        var bounds = model.WorldBounds;
+        return surfaces.ToPixels(new Rect(bounds.Min.XY(), bounds.Max.XY()).Grown(model.Material.OutlineWidth + 4)
+            .Intersect(within));
     }
 
     void Resume()

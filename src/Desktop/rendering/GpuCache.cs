@@ -26,6 +26,15 @@ sealed class GpuCache<TKey, TValue>(long budgetBytes, Func<TKey, (TValue Value, 
 
     public bool Contains(TKey key) => entries.ContainsKey(key);
 
+    /// <summary>Counts what is kept as used this frame.</summary>
+    public bool Touch(TKey key)
+    {
+        if (!entries.TryGetValue(key, out var entry))
+            return false;
+        entry.LastUsed = frame;
+        return true;
+    }
+
     /// <summary>Takes in what was made elsewhere, as if this frame had used it.</summary>
     public void Add(TKey key, TValue value, int size) => Insert(key, value, size).LastUsed = frame;
 

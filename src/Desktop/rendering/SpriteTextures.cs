@@ -8,7 +8,8 @@ readonly record struct SpriteTexture(uint Handle, Vector2 Pixels, int Margin);
 
 /// <summary>
 /// Paints each sprite once for each size that it is shown at, on the CPU, and keeps it as a texture. What a frame needs
-/// and lacks is painted on every core at once, so that a new screen costs its frame little.
+/// and lacks is painted on every core at once, so that a new screen costs its frame little, and what is there but not
+/// seen yet is painted on another thread while the frames go on.
 /// </summary>
 sealed class SpriteTextures
 {
@@ -21,6 +22,8 @@ sealed class SpriteTextures
     // The working space of painting ahead, kept between frames so that a frame without anything new leaves no garbage.
     readonly HashSet<Key> seen = [];
     readonly List<Painting> missing = [];
+    readonly Dictionary<Key, Task<Painting>> ahead = [];
+    readonly List<Key> finished = [];
 
     /// <param name="scale">Pixels to a screen unit.</param>
     public unsafe SpriteTextures(GL gl, float scale)
@@ -41,29 +44,63 @@ sealed class SpriteTextures
     public void Prepare(List<(Sprite Sprite, Vector2 Size)> wanted)
     {
         foreach (var (sprite, size) in wanted)
-            if (KeyOf(sprite, size) is var key && !cache.Contains(key) && seen.Add(key))
+        {
+            var key = KeyOf(sprite, size);
+            if (cache.Contains(key) || !seen.Add(key))
+                continue;
+            if (ahead.Remove(key, out var painting))
+                Keep(painting.Result);
+            else
                 missing.Add(Painting.Start(key, scale, whole: false));
+        }
         seen.Clear();
         if (missing.Count == 0)
             return;
 
         // The largest first, so that no core is left with a big one at the end.
         missing.Sort(static (a, b) => b.Bitmap.Width * b.Bitmap.Height - a.Bitmap.Width * a.Bitmap.Height);
-        Parallel.For(0, missing.Count, painting => missing[painting].Paint());
+        if (missing.Count == 1)
+            missing[0].Paint();
+        else
+            Parallel.For(0, missing.Count, painting => missing[painting].Paint());
         foreach (var painting in missing)
-        {
-            var (texture, bytes) = Upload(painting);
-            cache.Add(painting.Key, texture, bytes);
-        }
+            Keep(painting);
         missing.Clear();
     }
 
-    public void EndFrame() => cache.EndFrame();
+    /// <summary>Paints the sprite on another thread, unless it is painted or on its way. What is painted stays.</summary>
+    public void Foresee(Sprite sprite, Vector2 size)
+    {
+        var key = KeyOf(sprite, size);
+        if (!cache.Touch(key) && !ahead.ContainsKey(key))
+            ahead[key] = Task.Run(() => Painting.Start(key, scale, whole: true));
+    }
+
+    public void EndFrame()
+    {
+        foreach (var (key, painting) in ahead)
+            if (painting.IsCompleted)
+                finished.Add(key);
+        foreach (var key in finished)
+            if (ahead.Remove(key, out var painting))
+                Keep(painting.Result);
+        finished.Clear();
+        cache.EndFrame();
+    }
 
     public void Release()
     {
+        foreach (var painting in ahead.Values)
+            painting.Result.Bitmap.Dispose();
+        ahead.Clear();
         cache.FreeDownTo(0);
         gl.DeleteTexture(White);
+    }
+
+    void Keep(Painting painting)
+    {
+        var (texture, bytes) = Upload(painting);
+        cache.Add(painting.Key, texture, bytes);
     }
 
     Key KeyOf(Sprite sprite, Vector2 size) => new(sprite, Pixels(size.X), Pixels(size.Y));
