@@ -14,6 +14,7 @@ public sealed unsafe class GameWindow : IDisposable
     const int SmallestHeight = 320, IconSize = 128;
 
     readonly SDL_Window* window;
+    string shownScene = "";
 
     /// <param name="height">None fits the display.</param>
     /// <exception cref="CannotStartException">There is no display, or no GL 3.3.</exception>
@@ -72,6 +73,17 @@ public sealed unsafe class GameWindow : IDisposable
         Renderer.Draw(run, box.Width, box.Height);
         Renderer.Show(box);
         SDL_GL_SwapWindow(window);
+        CollectAfterChangeOfScene();
+    }
+
+    // The old scene's objects have lived long enough to reach the oldest generation, which is seldom collected on its
+    // own: without this, every trip to a level would leave its garbage behind. The collection runs beside the game.
+    void CollectAfterChangeOfScene()
+    {
+        if (Scenes.ActiveName == shownScene)
+            return;
+        shownScene = Scenes.ActiveName;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
     public void SyncToDisplay(bool on) => SDL_GL_SetSwapInterval(on ? 1 : 0);

@@ -2,7 +2,10 @@ using Silk.NET.OpenGL;
 
 namespace FerroWind.Desktop;
 
-/// <summary>Draws the interface over the world.</summary>
+/// <summary>
+/// Draws the interface over the world. The canvases are walked first and their steps written down, so that every sprite
+/// and mesh that is new this frame can be painted or worked out at once, on all cores, before the first of them is drawn.
+/// </summary>
 sealed class CanvasPass(GL gl, MeshPainter meshes, SpriteBatch batch) : IPainter
 {
     const float ModelDepthRange = 4000;
@@ -10,31 +13,77 @@ sealed class CanvasPass(GL gl, MeshPainter meshes, SpriteBatch batch) : IPainter
     static readonly Matrix4x4 modelProjection = Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 1 / ModelDepthRange);
     static readonly Atmosphere studio = new() { TowardsSun = Vector3.Normalize(new(-0.25f, 0.6f, -0.75f)), FogDensity = 0 };
 
+    readonly List<Step> steps = [];
+    readonly List<(Sprite, Vector2)> sprites = [];
+    readonly List<MeshRenderer> models = [];
     Surfaces surfaces = null!;
-    Rect clip;
+    Rect clip, walkedClip;
 
-    public Rect Clip
+    Rect IPainter.Clip
     {
         set
         {
-            if (value == clip)
-                return;
-            batch.Flush();
-            Scissor(surfaces.ToPixels(clip = value));
+            steps.Add(new Step { Clip = value });
+            walkedClip = value;
         }
     }
 
     public void Draw(Surfaces onto)
     {
-        (surfaces, clip) = (onto, Screen.Area);
+        (surfaces, clip, walkedClip) = (onto, Screen.Area, Screen.Area);
+        Canvas.DrawAll(this);
+        surfaces.Sprites.Prepare(sprites);
+        meshes.Prepare(models);
+
         gl.Enable(EnableCap.ScissorTest);
         Resume();
-        Canvas.DrawAll(this);
+        foreach (var step in steps)
+        {
+            if (step.Model is { } model)
+                Draw(model, step.Alpha);
+            else if (step.Clip is { } area)
+                SetClip(area);
+            else
+                Draw(step.Quad);
+        }
         batch.Flush();
         gl.Disable(EnableCap.ScissorTest);
+        steps.Clear();
+        sprites.Clear();
+        models.Clear();
     }
 
     void IPainter.Draw(in SpriteQuad quad)
+    {
+        steps.Add(new Step { Quad = quad });
+        if (quad.Sprite is { } sprite)
+            sprites.Add((sprite, quad.Area.Size));
+    }
+
+    void IPainter.Foresee(in SpriteQuad quad)
+    {
+        if (quad.Sprite is { } sprite)
+            surfaces.Sprites.Foresee(sprite, quad.Area.Size);
+    }
+
+    void IPainter.Draw(MeshRenderer model, float alpha)
+    {
+        if (BoxOf(model, walkedClip) is { Width: > 0, Height: > 0 })
+        {
+            steps.Add(new Step { Model = model, Alpha = alpha });
+            models.Add(model);
+        }
+    }
+
+    void SetClip(Rect area)
+    {
+        if (area == clip)
+            return;
+        batch.Flush();
+        Scissor(surfaces.ToPixels(clip = area));
+    }
+
+    void Draw(in SpriteQuad quad)
     {
         var texture = quad.Sprite is null
             ? new SpriteTexture(surfaces.Sprites.White, quad.Area.Size * surfaces.Scale, 0)
@@ -52,13 +101,9 @@ sealed class CanvasPass(GL gl, MeshPainter meshes, SpriteBatch batch) : IPainter
         batch.Quad(texture.Handle, placed.At(min), placed.At(new(max.X, min.Y)), placed.At(max), placed.At(new(min.X, max.Y)));
     }
 
-    void IPainter.Draw(MeshRenderer model, float alpha)
+    void Draw(MeshRenderer model, float alpha)
     {
-        var bounds = model.WorldBounds;
-        var box =
-            surfaces.ToPixels(new Rect(bounds.Min.XY(), bounds.Max.XY()).Grown(model.Material.OutlineWidth + 4).Intersect(clip));
-        if (box.Width == 0 || box.Height == 0)
-            return;
+        var box = BoxOf(model, clip);
         batch.Flush();
         surfaces.Solid.Bind();
         Scissor(box);
@@ -74,6 +119,14 @@ sealed class CanvasPass(GL gl, MeshPainter meshes, SpriteBatch batch) : IPainter
         SpriteBatch.Vertex Corner(int x, int y) => new(new(x, y, 0), new Vector2(x, y) / whole, new Vector4(alpha));
         int right = box.X + box.Width, top = box.Y + box.Height;
         batch.Quad(surfaces.Cutout.Texture, Corner(box.X, box.Y), Corner(right, box.Y), Corner(right, top), Corner(box.X, top));
+    }
+
+    /// <summary>The pixels that a mesh of the interface may cover, outline and all. It is drawn only if they are some.</summary>
+    PixelBox BoxOf(MeshRenderer model, Rect within)
+    {
+        var bounds = model.WorldBounds;
+        return surfaces.ToPixels(new Rect(bounds.Min.XY(), bounds.Max.XY()).Grown(model.Material.OutlineWidth + 4)
+            .Intersect(within));
     }
 
     void Resume()
@@ -109,6 +162,15 @@ sealed class CanvasPass(GL gl, MeshPainter meshes, SpriteBatch batch) : IPainter
 
         for (float from = 0; from < share; from += 0.125f)
             batch.Triangle(placed.Texture.Handle, placed.At(Anchor.Centre), Rim(from), Rim(MathF.Min(share, from + 0.125f)));
+    }
+
+    /// <summary>One call of the walk: a clip, a mesh or else a sprite.</summary>
+    readonly record struct Step
+    {
+        public SpriteQuad Quad { get; init; }
+        public MeshRenderer? Model { get; init; }
+        public float Alpha { get; init; }
+        public Rect? Clip { get; init; }
     }
 
     readonly record struct PlacedSprite(SpriteTexture Texture, Matrix3x2 ToPixels, Vector4 Tint)

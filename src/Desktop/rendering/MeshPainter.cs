@@ -19,9 +19,13 @@ sealed class MeshPainter
     readonly ShaderProgram lit, silhouette;
     readonly GpuCache<Mesh, (uint Array, uint Buffer)> meshes;
 
-    // An upload's working space. Shards and new barriers are uploaded in mid-fight, where garbage is unwelcome.
-    readonly Dictionary<Vector3, Vector3> outwards = [];
-    readonly List<Vertex> vertices = [];
+    // An upload's working space, one for each thread that works out vertices. Shards and new barriers are uploaded in
+    // mid-fight, where garbage is unwelcome.
+    [ThreadStatic] static Dictionary<Vector3, Vector3>? outwards;
+    [ThreadStatic] static List<Vertex>? vertices;
+
+    readonly List<Mesh> missing = [];
+    readonly Dictionary<Mesh, Vertex[]> workedOut = [];
 
     Matrix4x4 viewProjection;
     Atmosphere air = null!;
@@ -96,6 +100,25 @@ sealed class MeshPainter
 
     public void EndFrame() => meshes.EndFrame();
 
+    /// <summary>Works out the vertices of those meshes that are not on the GPU yet side by side, on every core.</summary>
+    public void Prepare(List<MeshRenderer> models)
+    {
+        foreach (var model in models)
+            if (!meshes.Contains(model.Mesh) && !missing.Contains(model.Mesh))
+                missing.Add(model.Mesh);
+        if (missing.Count > 1)
+        {
+            var done = new Vertex[missing.Count][];
+            Parallel.For(0, missing.Count, mesh => done[mesh] = [.. VerticesOf(missing[mesh])]);
+            for (int mesh = 0; mesh < missing.Count; mesh++)
+                workedOut[missing[mesh]] = done[mesh];
+            foreach (var mesh in missing)
+                _ = meshes[mesh];
+            workedOut.Clear();
+        }
+        missing.Clear();
+    }
+
     void DrawSilhouette(MeshRenderer model, Matrix4x4 placement, Color color, float growth, TriangleFace culled)
     {
         silhouette.Use();
@@ -115,8 +138,18 @@ sealed class MeshPainter
 
     ((uint, uint), int) Upload(Mesh mesh)
     {
+        ReadOnlySpan<Vertex> data = workedOut.TryGetValue(mesh, out var ready) ? ready : VerticesOf(mesh);
+        var gpu = gl.NewVertexArray(3, 3, 3, 4);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, data, BufferUsageARB.StaticDraw);
+        return (gpu, data.Length * Unsafe.SizeOf<Vertex>());
+    }
+
+    /// <summary>On any thread. The span lasts until that thread works out the next mesh.</summary>
+    static Span<Vertex> VerticesOf(Mesh mesh)
+    {
         // Faces that share a corner must grow the same way there, or the outline would tear.
-        outwards.Clear();
+        var grown = outwards ??= [];
+        grown.Clear();
         foreach (var face in mesh.Triangles)
         {
             AddCorner(face.A, face.B, face.C, face.Normal);
@@ -124,18 +157,17 @@ sealed class MeshPainter
             AddCorner(face.C, face.A, face.B, face.Normal);
         }
 
-        vertices.Clear();
+        var list = vertices ??= [];
+        list.Clear();
         foreach (var face in mesh.Triangles)
             foreach (var corner in (ReadOnlySpan<Vector3>)[face.A, face.B, face.C])
-                vertices.Add(new Vertex(corner, face.Normal, outwards[corner].Unit(), face.Color.WithAlpha(face.Dyed ? 1 : 0)));
-        var gpu = gl.NewVertexArray(3, 3, 3, 4);
-        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(vertices), BufferUsageARB.StaticDraw);
-        return (gpu, vertices.Count * Unsafe.SizeOf<Vertex>());
+                list.Add(new Vertex(corner, face.Normal, grown[corner].Unit(), face.Color.WithAlpha(face.Dyed ? 1 : 0)));
+        return CollectionsMarshal.AsSpan(list);
 
         void AddCorner(Vector3 corner, Vector3 next, Vector3 last, Vector3 normal)
         {
             float angle = MathF.Acos(Math.Clamp(Vector3.Dot((next - corner).Unit(), (last - corner).Unit()), -1, 1));
-            outwards[corner] = outwards.GetValueOrDefault(corner) + normal * angle;
+            grown[corner] = grown.GetValueOrDefault(corner) + normal * angle;
         }
     }
 

@@ -6,21 +6,31 @@ namespace FerroWind.Desktop;
 /// <summary>A sprite painted at one size, inside a clear margin that holds its bleed and smooths its edges.</summary>
 readonly record struct SpriteTexture(uint Handle, Vector2 Pixels, int Margin);
 
-/// <summary>Paints each sprite once for each size that it is shown at, on the CPU, and keeps it as a texture.</summary>
+/// <summary>
+/// Paints each sprite once for each size that it is shown at, on the CPU, and keeps it as a texture. What a frame needs
+/// and lacks is painted on every core at once, so that a new screen costs its frame little, and what is there but not
+/// seen yet is painted on another thread while the frames go on.
+/// </summary>
 sealed class SpriteTextures
 {
     const int BudgetPerScreenPixel = 48;
 
     readonly GL gl;
     readonly float scale;
-    readonly GpuCache<(Sprite Sprite, int Width, int Height), SpriteTexture> cache;
+    readonly GpuCache<Key, SpriteTexture> cache;
+
+    // The working space of painting ahead, kept between frames so that a frame without anything new leaves no garbage.
+    readonly HashSet<Key> seen = [];
+    readonly List<Painting> missing = [];
+    readonly Dictionary<Key, Task<Painting>> ahead = [];
+    readonly List<Key> finished = [];
 
     /// <param name="scale">Pixels to a screen unit.</param>
     public unsafe SpriteTextures(GL gl, float scale)
     {
         (this.gl, this.scale) = (gl, scale);
         long budget = (long)(Screen.Width * Screen.Height * scale * scale) * BudgetPerScreenPixel;
-        cache = new(budget, Paint, texture => gl.DeleteTexture(texture.Handle));
+        cache = new(budget, key => Upload(Painting.Start(key, scale, whole: true)), texture => gl.DeleteTexture(texture.Handle));
         uint white = uint.MaxValue;
         White = gl.NewTexture(1, 1, (nint)(&white));
     }
@@ -28,30 +38,111 @@ sealed class SpriteTextures
     /// <summary>For plain colour.</summary>
     public uint White { get; }
 
-    public SpriteTexture Get(Sprite sprite, Vector2 size) => cache[(sprite, Pixels(size.X), Pixels(size.Y))];
+    public SpriteTexture Get(Sprite sprite, Vector2 size) => cache[KeyOf(sprite, size)];
 
-    public void EndFrame() => cache.EndFrame();
+    /// <summary>Paints those of the sprites, at their sizes in screen units, that are not painted yet, side by side.</summary>
+    public void Prepare(List<(Sprite Sprite, Vector2 Size)> wanted)
+    {
+        foreach (var (sprite, size) in wanted)
+        {
+            var key = KeyOf(sprite, size);
+            if (cache.Contains(key) || !seen.Add(key))
+                continue;
+            if (ahead.Remove(key, out var painting))
+                Keep(painting.Result);
+            else
+                missing.Add(Painting.Start(key, scale, whole: false));
+        }
+        seen.Clear();
+        if (missing.Count == 0)
+            return;
+
+        // The largest first, so that no core is left with a big one at the end.
+        missing.Sort(static (a, b) => b.Bitmap.Width * b.Bitmap.Height - a.Bitmap.Width * a.Bitmap.Height);
+        if (missing.Count == 1)
+            missing[0].Paint();
+        else
+            Parallel.For(0, missing.Count, painting => missing[painting].Paint());
+        foreach (var painting in missing)
+            Keep(painting);
+        missing.Clear();
+    }
+
+    /// <summary>Paints the sprite on another thread, unless it is painted or on its way. What is painted stays.</summary>
+    public void Foresee(Sprite sprite, Vector2 size)
+    {
+        var key = KeyOf(sprite, size);
+        if (!cache.Touch(key) && !ahead.ContainsKey(key))
+            ahead[key] = Task.Run(() => Painting.Start(key, scale, whole: true));
+    }
+
+    public void EndFrame()
+    {
+        foreach (var (key, painting) in ahead)
+            if (painting.IsCompleted)
+                finished.Add(key);
+        foreach (var key in finished)
+            if (ahead.Remove(key, out var painting))
+                Keep(painting.Result);
+        finished.Clear();
+        cache.EndFrame();
+    }
 
     public void Release()
     {
+        foreach (var painting in ahead.Values)
+            painting.Result.Bitmap.Dispose();
+        ahead.Clear();
         cache.FreeDownTo(0);
         gl.DeleteTexture(White);
     }
 
+    void Keep(Painting painting)
+    {
+        var (texture, bytes) = Upload(painting);
+        cache.Add(painting.Key, texture, bytes);
+    }
+
+    Key KeyOf(Sprite sprite, Vector2 size) => new(sprite, Pixels(size.X), Pixels(size.Y));
+
     int Pixels(float units) => Math.Max(1, (int)MathF.Round(units * scale));
 
-    (SpriteTexture, int) Paint((Sprite Sprite, int Width, int Height) wanted)
+    (SpriteTexture Texture, int Bytes) Upload(Painting painting)
     {
-        int margin = 1 + (int)MathF.Ceiling(wanted.Sprite.Bleed * scale);
-        var pixels = new Vector2(wanted.Width, wanted.Height);
-        using var bitmap =
-            new SKBitmap(wanted.Width + 2 * margin, wanted.Height + 2 * margin, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Translate(margin, margin);
-        canvas.Scale(scale);
-        wanted.Sprite.Paint(canvas, pixels / scale);
-        return (new SpriteTexture(gl.NewTexture(bitmap.Width, bitmap.Height, bitmap.GetPixels()), pixels, margin),
-            bitmap.ByteCount);
+        using var bitmap = painting.Bitmap;
+        var texture = new SpriteTexture(gl.NewTexture(bitmap.Width, bitmap.Height, bitmap.GetPixels()),
+            new Vector2(painting.Key.Width, painting.Key.Height), painting.Margin);
+        return (texture, bitmap.ByteCount);
+    }
+
+    readonly record struct Key(Sprite Sprite, int Width, int Height);
+
+    /// <summary>A sprite on its way to a texture: its bitmap, cleared, and how to paint it there.</summary>
+    sealed class Painting(Key key, float scale, int margin, SKBitmap bitmap)
+    {
+        public Key Key => key;
+        public int Margin => margin;
+        public SKBitmap Bitmap => bitmap;
+
+        /// <param name="whole">Paint it now, in one piece.</param>
+        public static Painting Start(Key key, float scale, bool whole)
+        {
+            int margin = 1 + (int)MathF.Ceiling(key.Sprite.Bleed * scale);
+            var bitmap = new SKBitmap(key.Width + 2 * margin, key.Height + 2 * margin, SKColorType.Rgba8888, SKAlphaType.Premul);
+            bitmap.Erase(SKColors.Transparent);
+            var painting = new Painting(key, scale, margin, bitmap);
+            if (whole)
+                painting.Paint();
+            return painting;
+        }
+
+        // In one piece: a clip would change how the edges that cross it are smoothed.
+        public void Paint()
+        {
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Translate(margin, margin);
+            canvas.Scale(scale);
+            key.Sprite.Paint(canvas, new Vector2(key.Width, key.Height) / scale);
+        }
     }
 }

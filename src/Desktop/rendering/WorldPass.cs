@@ -18,6 +18,7 @@ sealed class WorldPass(GL gl, MeshPainter meshes, SpriteBatch batch) : IWorldPai
     readonly List<(float Depth, MeshRenderer Model)> solid = [], seeThrough = [];
     readonly List<MeshRenderer> casters = [];
     readonly List<WorldSprite> sprites = [];
+    readonly List<(Sprite, Vector2)> paintings = [];
     Matrix4x4 viewProjection;
     Vector3 eye;
 
@@ -97,6 +98,11 @@ sealed class WorldPass(GL gl, MeshPainter meshes, SpriteBatch batch) : IWorldPai
 
     void DrawSprites(Camera camera, SpriteTextures textures)
     {
+        foreach (var sprite in sprites)
+            paintings.Add((sprite.Sprite, Image.Fitted(sprite.Sprite, new Vector2(PaintedSize))));
+        textures.Prepare(paintings);
+        paintings.Clear();
+
         batch.Begin(viewProjection);
         Vector3 right = camera.Object.Right, up = camera.Object.Up;
         foreach (var sprite in sprites)

@@ -8,6 +8,9 @@ public interface IPainter
 
     void Draw(in SpriteQuad quad);
 
+    /// <summary>A sprite that is there but not seen yet, such as one that waits to fade in. It may be painted ahead.</summary>
+    void Foresee(in SpriteQuad quad);
+
     void Draw(MeshRenderer model, float alpha);
 }
 

@@ -8,9 +8,12 @@ public readonly record struct Brush(IPainter Painter, Matrix3x2 Nudge, float Alp
     {
         quad.Transform *= Nudge;
         quad.Color = quad.Color.WithAlpha(quad.Color.A * Alpha);
-        if (quad.Color.A > 0 && quad.FillAmount > 0 && !quad.Area.IsEmpty
-            && !quad.Area.Transformed(quad.Transform).Intersect(Clip).IsEmpty)
+        if (quad.FillAmount <= 0 || quad.Area.IsEmpty || quad.Area.Transformed(quad.Transform).Intersect(Clip).IsEmpty)
+            return;
+        if (quad.Color.A > 0)
             Painter.Draw(quad);
+        else
+            Painter.Foresee(quad);
     }
 }
 
