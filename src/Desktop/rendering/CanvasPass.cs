@@ -11,6 +11,7 @@ sealed class CanvasPass(GL gl, MeshPainter meshes, SpriteBatch batch) : IPainter
     static readonly Atmosphere studio = new() { TowardsSun = Vector3.Normalize(new(-0.25f, 0.6f, -0.75f)), FogDensity = 0 };
 
     Surfaces surfaces = null!;
+    Destination destination;
     Rect clip;
 
     public Rect Clip
@@ -20,13 +21,14 @@ sealed class CanvasPass(GL gl, MeshPainter meshes, SpriteBatch batch) : IPainter
             if (value == clip)
                 return;
             batch.Flush();
-            Scissor(surfaces.ToPixels(clip = value));
+            ScissorInDestination(clip = value);
         }
     }
 
-    public void Draw(Surfaces onto)
+    /// <summary>Draws over what the destination holds. Meshes are drawn in <paramref name="onto"/> on the way.</summary>
+    public void Draw(Surfaces onto, Destination into)
     {
-        (surfaces, clip) = (onto, Screen.Area);
+        (surfaces, destination, clip) = (onto, into, Screen.Area);
         gl.Enable(EnableCap.ScissorTest);
         Resume();
         Canvas.DrawAll(this);
@@ -61,6 +63,7 @@ sealed class CanvasPass(GL gl, MeshPainter meshes, SpriteBatch batch) : IPainter
             return;
         batch.Flush();
         surfaces.Solid.Bind();
+        gl.Viewport(0, 0, (uint)surfaces.Whole.Width, (uint)surfaces.Whole.Height);
         Scissor(box);
         meshes.Begin(modelProjection, studio);
         gl.ClearColor(0, 0, 0, 0);
@@ -78,13 +81,21 @@ sealed class CanvasPass(GL gl, MeshPainter meshes, SpriteBatch batch) : IPainter
 
     void Resume()
     {
-        surfaces.Picture.Bind();
+        var place = destination.Place;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, destination.Framebuffer);
+        gl.Viewport(place.X, place.Y, (uint)place.Width, (uint)place.Height);
         gl.Disable(EnableCap.DepthTest);
-        Scissor(surfaces.ToPixels(clip));
+        ScissorInDestination(clip);
         batch.Begin(Matrix4x4.CreateOrthographicOffCenter(0, surfaces.Whole.Width, 0, surfaces.Whole.Height, -1, 1));
     }
 
     void Scissor(PixelBox box) => gl.Scissor(box.X, box.Y, (uint)box.Width, (uint)box.Height);
+
+    void ScissorInDestination(Rect area)
+    {
+        var box = surfaces.ToPixels(area);
+        Scissor(box with { X = box.X + destination.Place.X, Y = box.Y + destination.Place.Y });
+    }
 
     /// <summary>
     /// From fractions of the sprite to pixels. One that is neither turned nor scaled lands on whole pixels, and stays sharp.
