@@ -69,9 +69,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Show(Runtime run)
     {
-        var box = GameBox;
-        Renderer.Draw(run, box.Width, box.Height);
-        Renderer.Show(box);
+        Renderer.DrawInWindow(run, GameBox);
         SDL_GL_SwapWindow(window);
         CollectAfterChangeOfScene();
     }

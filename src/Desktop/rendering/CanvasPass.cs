@@ -17,6 +17,7 @@ sealed class CanvasPass(GL gl, MeshPainter meshes, SpriteBatch batch) : IPainter
     readonly List<(Sprite, Vector2)> sprites = [];
     readonly List<MeshRenderer> models = [];
     Surfaces surfaces = null!;
+    Destination destination;
     Rect clip, walkedClip;
 
     Rect IPainter.Clip
@@ -28,9 +29,10 @@ sealed class CanvasPass(GL gl, MeshPainter meshes, SpriteBatch batch) : IPainter
         }
     }
 
-    public void Draw(Surfaces onto)
+    /// <summary>Draws over what the destination holds. Meshes are drawn in <paramref name="onto"/> on the way.</summary>
+    public void Draw(Surfaces onto, Destination into)
     {
-        (surfaces, clip, walkedClip) = (onto, Screen.Area, Screen.Area);
+        (surfaces, destination, clip, walkedClip) = (onto, into, Screen.Area, Screen.Area);
         Canvas.DrawAll(this);
         surfaces.Sprites.Prepare(sprites);
         meshes.Prepare(models);
@@ -80,7 +82,7 @@ sealed class CanvasPass(GL gl, MeshPainter meshes, SpriteBatch batch) : IPainter
         if (area == clip)
             return;
         batch.Flush();
-        Scissor(surfaces.ToPixels(clip = area));
+        ScissorInDestination(clip = area);
     }
 
     void Draw(in SpriteQuad quad)
@@ -106,6 +108,7 @@ sealed class CanvasPass(GL gl, MeshPainter meshes, SpriteBatch batch) : IPainter
         var box = BoxOf(model, clip);
         batch.Flush();
         surfaces.Solid.Bind();
+        gl.Viewport(0, 0, (uint)surfaces.Whole.Width, (uint)surfaces.Whole.Height);
         Scissor(box);
         meshes.Begin(modelProjection, studio);
         gl.ClearColor(0, 0, 0, 0);
@@ -131,13 +134,21 @@ sealed class CanvasPass(GL gl, MeshPainter meshes, SpriteBatch batch) : IPainter
 
     void Resume()
     {
-        surfaces.Picture.Bind();
+        var place = destination.Place;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, destination.Framebuffer);
+        gl.Viewport(place.X, place.Y, (uint)place.Width, (uint)place.Height);
         gl.Disable(EnableCap.DepthTest);
-        Scissor(surfaces.ToPixels(clip));
+        ScissorInDestination(clip);
         batch.Begin(Matrix4x4.CreateOrthographicOffCenter(0, surfaces.Whole.Width, 0, surfaces.Whole.Height, -1, 1));
     }
 
     void Scissor(PixelBox box) => gl.Scissor(box.X, box.Y, (uint)box.Width, (uint)box.Height);
+
+    void ScissorInDestination(Rect area)
+    {
+        var box = surfaces.ToPixels(area);
+        Scissor(box with { X = box.X + destination.Place.X, Y = box.Y + destination.Place.Y });
+    }
 
     /// <summary>
     /// From fractions of the sprite to pixels. One that is neither turned nor scaled lands on whole pixels, and stays sharp.

@@ -5,6 +5,9 @@ namespace FerroWind.Desktop;
 /// <summary>A rectangle of pixels, from the bottom left.</summary>
 public readonly record struct PixelBox(int X, int Y, int Width, int Height);
 
+/// <summary>Where the finished picture goes: a framebuffer, and the place in it.</summary>
+readonly record struct Destination(uint Framebuffer, PixelBox Place);
+
 /// <summary>Something to draw into: a plain texture, or multisampled buffers with depth and stencil for 3D.</summary>
 sealed class RenderTarget : IDisposable
 {

@@ -3,9 +3,11 @@ using SkiaSharp;
 
 namespace FerroWind.Desktop;
 
-/// <summary>Draws a run into a picture of its own, which is then shown in the window or read back.</summary>
+/// <summary>Draws a run straight into the window, or into a picture of its own that can be read back.</summary>
 public sealed class Renderer
 {
+    const uint WindowBuffer = 0;
+
     readonly GL gl;
     readonly MeshPainter meshes;
     readonly WorldPass world;
@@ -21,39 +23,23 @@ public sealed class Renderer
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
+    /// <summary>Draws into the picture that <see cref="SavePng"/> reads.</summary>
     public void Draw(Runtime run, int width, int height)
     {
-        if (surfaces?.Whole != new PixelBox(0, 0, width, height))
-        {
-            surfaces?.Dispose();
-            surfaces = new Surfaces(gl, width, height);
-        }
-        gl.Viewport(0, 0, (uint)width, (uint)height);
-        run.Enter();
-        if (Camera.Main is { } camera)
-        {
-            surfaces.Solid.Bind();
-            world.Draw(camera, surfaces.Sprites);
-            surfaces.Solid.CopyTo(surfaces.Picture.Handle, surfaces.Whole, surfaces.Whole);
-        }
-        else
-        {
-            Clear(surfaces.Picture.Handle);
-        }
-        canvases.Draw(surfaces);
-        if (run.Overlay?.Enter() is not null)
-            canvases.Draw(surfaces);
-        run.Enter();
-        surfaces.Sprites.EndFrame();
-        meshes.EndFrame();
+        var onto = SurfacesFor(width, height);
+        Draw(run, onto, new Destination(onto.Picture.Handle, onto.Whole));
     }
 
-    /// <summary>Puts the last picture into the window, with bars around it.</summary>
-    public void Show(PixelBox place)
+    /// <summary>
+    /// Draws into the window's own buffer, with bars around the picture. Going through a picture of its own would cost a
+    /// copy of the whole window every frame.
+    /// </summary>
+    public void DrawInWindow(Runtime run, PixelBox place)
     {
+        var onto = SurfacesFor(place.Width, place.Height);
         if (place is not { X: 0, Y: 0 })
-            Clear(0);
-        surfaces?.Picture.CopyTo(0, surfaces.Whole, place);
+            Clear(WindowBuffer);
+        Draw(run, onto, new Destination(WindowBuffer, place));
     }
 
     /// <summary>Waits until the GPU has really drawn everything.</summary>
@@ -69,6 +55,38 @@ public sealed class Renderer
                 (void*)bitmap.GetAddress(0, row));
         using var file = File.Create(path);
         bitmap.Encode(file, SKEncodedImageFormat.Png, 100);
+    }
+
+    Surfaces SurfacesFor(int width, int height)
+    {
+        if (surfaces?.Whole != new PixelBox(0, 0, width, height))
+        {
+            surfaces?.Dispose();
+            surfaces = new Surfaces(gl, width, height);
+        }
+        return surfaces;
+    }
+
+    void Draw(Runtime run, Surfaces onto, Destination into)
+    {
+        run.Enter();
+        if (Camera.Main is { } camera)
+        {
+            onto.Solid.Bind();
+            gl.Viewport(0, 0, (uint)onto.Whole.Width, (uint)onto.Whole.Height);
+            world.Draw(camera, onto.Sprites);
+            onto.Solid.CopyTo(into.Framebuffer, onto.Whole, into.Place);
+        }
+        else
+        {
+            Clear(into.Framebuffer);
+        }
+        canvases.Draw(onto, into);
+        if (run.Overlay?.Enter() is not null)
+            canvases.Draw(onto, into);
+        run.Enter();
+        onto.Sprites.EndFrame();
+        meshes.EndFrame();
     }
 
     void Clear(uint framebuffer)

@@ -12,8 +12,13 @@ sealed class Surfaces(GL gl, int width, int height) : IDisposable
     /// <summary>Pixels to a screen unit.</summary>
     public Vector2 Scale { get; } = new Vector2(width, height) / Screen.Area.Size;
 
-    /// <summary>The finished picture. The interface is drawn straight into it: its sprites are smooth already.</summary>
-    public RenderTarget Picture { get; } = RenderTarget.Plain(gl, width, height);
+    RenderTarget? picture;
+
+    /// <summary>
+    /// A finished picture that can be read back, made when first wanted: the window is drawn into directly. The interface
+    /// is drawn straight into either, without multisampling: its sprites are smooth already.
+    /// </summary>
+    public RenderTarget Picture => picture ??= RenderTarget.Plain(gl, width, height);
 
     public RenderTarget Solid { get; } =
         RenderTarget.Multisampled(gl, width, height, Math.Min(WantedSamples, gl.GetInteger(GLEnum.MaxSamples)));
@@ -33,7 +38,7 @@ sealed class Surfaces(GL gl, int width, int height) : IDisposable
 
     public void Dispose()
     {
-        Picture.Dispose();
+        picture?.Dispose();
         Solid.Dispose();
         Cutout.Dispose();
         Sprites.Release();
