@@ -17,15 +17,18 @@ sealed class MeshPainter
 
     readonly GL gl;
     readonly ShaderProgram lit, silhouette;
-    readonly GpuCache<Mesh, (uint Array, uint Buffer)> meshes;
+    readonly GpuCache<Mesh, (uint Array, uint Buffer, uint Indices)> meshes;
 
     // An upload's working space, one for each thread that works out vertices. Shards and new barriers are uploaded in
     // mid-fight, where garbage is unwelcome.
     [ThreadStatic] static Dictionary<Vector3, Vector3>? outwards;
+    [ThreadStatic] static Dictionary<Vertex, uint>? numbers;
+    [ThreadStatic] static Dictionary<Vector3, uint>? firstAt;
     [ThreadStatic] static List<Vertex>? vertices;
+    [ThreadStatic] static List<uint>? indices;
 
     readonly List<Mesh> missing = [];
-    readonly Dictionary<Mesh, Vertex[]> workedOut = [];
+    readonly Dictionary<Mesh, (Vertex[], uint[])> workedOut = [];
 
     Matrix4x4 viewProjection;
     Atmosphere air = null!;
@@ -38,6 +41,7 @@ sealed class MeshPainter
         {
             gl.DeleteVertexArray(gpu.Array);
             gl.DeleteBuffer(gpu.Buffer);
+            gl.DeleteBuffer(gpu.Indices);
         });
     }
 
@@ -67,7 +71,7 @@ sealed class MeshPainter
         lit.Set("unlit", material.Unlit ? 1 : 0);
         lit.Set("flash", material.Flash);
         lit.Set("sheen", new Vector2(material.SheenPosition, material.SheenWidth));
-        Submit(model, TriangleFace.Back);
+        Submit(model, TriangleFace.Back, Corners.OfFaces);
     }
 
     /// <summary>The mesh's inside, grown a little on the screen, shows as a rim around it.</summary>
@@ -108,8 +112,12 @@ sealed class MeshPainter
                 missing.Add(model.Mesh);
         if (missing.Count > 1)
         {
-            var done = new Vertex[missing.Count][];
-            Parallel.For(0, missing.Count, mesh => done[mesh] = [.. VerticesOf(missing[mesh])]);
+            var done = new (Vertex[], uint[])[missing.Count];
+            Parallel.For(0, missing.Count, mesh =>
+            {
+                var (corners, order) = WorkOut(missing[mesh]);
+                done[mesh] = ([.. corners], [.. order]);
+            });
             for (int mesh = 0; mesh < missing.Count; mesh++)
                 workedOut[missing[mesh]] = done[mesh];
             foreach (var mesh in missing)
@@ -125,27 +133,50 @@ sealed class MeshPainter
         silhouette.Set("modelViewProjection", placement * viewProjection);
         silhouette.Set("color", color);
         silhouette.Set("growth", growth);
-        Submit(model, culled);
+        Submit(model, culled, Corners.OfSilhouette);
     }
 
-    void Submit(MeshRenderer model, TriangleFace culled)
+    unsafe void Submit(MeshRenderer model, TriangleFace culled, Corners corners)
     {
         gl.FrontFace(model.Object.World.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         gl.CullFace(culled);
         gl.BindVertexArray(meshes[model.Mesh].Array);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)model.Mesh.Triangles.Length * 3);
+        uint count = (uint)model.Mesh.Triangles.Length * 3;
+        gl.DrawElements(PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt,
+            (void*)(corners == Corners.OfFaces ? 0 : count * sizeof(uint)));
     }
 
-    ((uint, uint), int) Upload(Mesh mesh)
+    ((uint, uint, uint), int) Upload(Mesh mesh)
     {
-        ReadOnlySpan<Vertex> data = workedOut.TryGetValue(mesh, out var ready) ? ready : VerticesOf(mesh);
-        var gpu = gl.NewVertexArray(3, 3, 3, 4);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, data, BufferUsageARB.StaticDraw);
-        return (gpu, data.Length * Unsafe.SizeOf<Vertex>());
+        ReadOnlySpan<Vertex> corners;
+        ReadOnlySpan<uint> order;
+        if (workedOut.TryGetValue(mesh, out var ready))
+        {
+            corners = ready.Item1;
+            order = ready.Item2;
+        }
+        else
+        {
+            var (unique, numbered) = WorkOut(mesh);
+            corners = CollectionsMarshal.AsSpan(unique);
+            order = CollectionsMarshal.AsSpan(numbered);
+        }
+        var (array, buffer) = gl.NewVertexArray(3, 3, 3, 4);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, corners, BufferUsageARB.StaticDraw);
+        // The element buffer is part of the vertex array's state, so it is bound once here.
+        uint elements = gl.GenBuffer();
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, elements);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, order, BufferUsageARB.StaticDraw);
+        return ((array, buffer, elements), corners.Length * Unsafe.SizeOf<Vertex>() + order.Length * sizeof(uint));
     }
 
-    /// <summary>On any thread. The span lasts until that thread works out the next mesh.</summary>
-    static Span<Vertex> VerticesOf(Mesh mesh)
+    /// <summary>
+    /// On any thread. A corner that several triangles share, in all that the shader reads, is worked out once: the faces'
+    /// triangles number the corners that are alike in everything, and the silhouette's, which read only the place and the
+    /// growth, the first corner at each place. The triangles stay as they were, in their order, so what is drawn does not
+    /// change; only the number of vertices that the GPU shades does. The lists are the thread's, until its next mesh.
+    /// </summary>
+    static (List<Vertex> Corners, List<uint> Order) WorkOut(Mesh mesh)
     {
         // Faces that share a corner must grow the same way there, or the outline would tear.
         var grown = outwards ??= [];
@@ -157,12 +188,30 @@ sealed class MeshPainter
             AddCorner(face.C, face.A, face.B, face.Normal);
         }
 
-        var list = vertices ??= [];
-        list.Clear();
+        var (unique, order, alike, atPlace) = (vertices ??= [], indices ??= [], numbers ??= [], firstAt ??= []);
+        unique.Clear();
+        order.Clear();
+        alike.Clear();
+        atPlace.Clear();
         foreach (var face in mesh.Triangles)
-            foreach (var corner in (ReadOnlySpan<Vector3>)[face.A, face.B, face.C])
-                list.Add(new Vertex(corner, face.Normal, grown[corner].Unit(), face.Color.WithAlpha(face.Dyed ? 1 : 0)));
-        return CollectionsMarshal.AsSpan(list);
+        {
+            var paint = face.Color.WithAlpha(face.Dyed ? 1 : 0);
+            foreach (var place in (ReadOnlySpan<Vector3>)[face.A, face.B, face.C])
+            {
+                var corner = new Vertex(place, face.Normal, grown[place].Unit(), paint);
+                if (!alike.TryGetValue(corner, out uint number))
+                {
+                    alike[corner] = number = (uint)unique.Count;
+                    unique.Add(corner);
+                    atPlace.TryAdd(place, number);
+                }
+                order.Add(number);
+            }
+        }
+        foreach (var face in mesh.Triangles)
+            foreach (var place in (ReadOnlySpan<Vector3>)[face.A, face.B, face.C])
+                order.Add(atPlace[place]);
+        return (unique, order);
 
         void AddCorner(Vector3 corner, Vector3 next, Vector3 last, Vector3 normal)
         {
@@ -170,6 +219,8 @@ sealed class MeshPainter
             grown[corner] = grown.GetValueOrDefault(corner) + normal * angle;
         }
     }
+
+    enum Corners { OfFaces, OfSilhouette }
 
     readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector3 Outwards, Color Paint);
 }
