@@ -29,7 +29,9 @@ static class Program
         var settings = DesktopSettings.Read();
         using var window = new GameWindow();
         using var speakers = new Speakers();
-        var phone = new StandIns(settings.DataDir, SystemLocale.Language(), settings.Game);
+        var language = SystemLocale.Language();
+        WarmUp.SpeakIn(language);
+        var phone = new StandIns(settings.DataDir, language, settings.Game);
         phone.Device.Told += Tell;
         phone.Identity.DeepLink = deepLink;
         var run = new Runtime(new RunSetup(GameContent.Library, phone.Services) { Mixer = speakers.Mixer }).Enter();

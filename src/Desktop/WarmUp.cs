@@ -11,15 +11,22 @@ public static class WarmUp
     const BindingFlags EveryMethod =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
+    static readonly TaskCompletionSource<SystemLanguage> language = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
     public static void Start()
     {
         Task.Run(() => Art.Get("loading_backdrop").Prepare()).ContinueWith(_ => GameContent.Prepare());
-        Task.Run(() => Fonts.Prepare("Ferro 铁")).ContinueWith(_ =>
+        Task.Run(() => Fonts.Prepare("Ferro 铁")).ContinueWith(async _ =>
         {
             Compile(typeof(Runtime), typeof(GameManager), typeof(GameContent), typeof(WarmUp));
+            // The home screen comes first, and its texts are in the player's language.
+            SpriteTextures.Expect(Rehearsal.OpenTheHomePanels(await language.Task));
             RehearseAShatter();
         });
     }
+
+    /// <summary>Tells the warm-up the language that the game will speak, once the system has been asked.</summary>
+    public static void SpeakIn(SystemLanguage spoken) => language.TrySetResult(spoken);
 
     /// <summary>In a run of its own, which nobody sees. It gets the physics library compiled.</summary>
     static void RehearseAShatter()

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -15,9 +16,16 @@ sealed class SpriteTextures
 {
     const int BudgetPerScreenPixel = 48;
 
+    // Told from any thread, before any window may be open, what screens that are still to come will show.
+    static readonly ConcurrentQueue<(Sprite Sprite, Vector2 Size)> expected = [];
+
     readonly GL gl;
     readonly float scale;
     readonly GpuCache<Key, SpriteTexture> cache;
+
+    // What is expected may fill this much of the budget, and stays until it has been shown once.
+    readonly HashSet<Key> awaited = [];
+    long expectedBytesLeft;
 
     // The working space of painting ahead, kept between frames so that a frame without anything new leaves no garbage.
     readonly HashSet<Key> seen = [];
@@ -30,6 +38,7 @@ sealed class SpriteTextures
     {
         (this.gl, this.scale) = (gl, scale);
         long budget = (long)(Screen.Width * Screen.Height * scale * scale) * BudgetPerScreenPixel;
+        expectedBytesLeft = budget / 2;
         cache = new(budget, key => Upload(Painting.Start(key, scale, whole: true)), texture => gl.DeleteTexture(texture.Handle));
         uint white = uint.MaxValue;
         White = gl.NewTexture(1, 1, (nint)(&white));
@@ -46,6 +55,7 @@ sealed class SpriteTextures
         foreach (var (sprite, size) in wanted)
         {
             var key = KeyOf(sprite, size);
+            awaited.Remove(key);
             if (cache.Contains(key) || !seen.Add(key))
                 continue;
             if (ahead.Remove(key, out var painting))
@@ -76,8 +86,30 @@ sealed class SpriteTextures
             ahead[key] = Task.Run(() => Painting.Start(key, scale, whole: true));
     }
 
+    /// <summary>
+    /// Sprites, at their sizes in screen units, that will be shown soon, the likeliest first. As many as half the budget
+    /// holds are painted ahead, once, and kept until they are shown; the others are painted when they are shown.
+    /// </summary>
+    public static void Expect(IEnumerable<(Sprite Sprite, Vector2 Size)> sprites)
+    {
+        foreach (var sprite in sprites)
+            expected.Enqueue(sprite);
+    }
+
     public void EndFrame()
     {
+        while (expected.TryDequeue(out var sprite))
+        {
+            var key = KeyOf(sprite.Sprite, sprite.Size);
+            int bytes = Painting.BytesOf(key, scale);
+            if (cache.Contains(key) || ahead.ContainsKey(key) || bytes > expectedBytesLeft)
+                continue;
+            expectedBytesLeft -= bytes;
+            awaited.Add(key);
+            Foresee(sprite.Sprite, sprite.Size);
+        }
+        foreach (var key in awaited)
+            cache.Touch(key);
         foreach (var (key, painting) in ahead)
             if (painting.IsCompleted)
                 finished.Add(key);
@@ -124,10 +156,16 @@ sealed class SpriteTextures
         public int Margin => margin;
         public SKBitmap Bitmap => bitmap;
 
+        public static int BytesOf(Key key, float scale)
+        {
+            int margin = MarginOf(key, scale);
+            return (key.Width + 2 * margin) * (key.Height + 2 * margin) * 4;
+        }
+
         /// <param name="whole">Paint it now, in one piece.</param>
         public static Painting Start(Key key, float scale, bool whole)
         {
-            int margin = 1 + (int)MathF.Ceiling(key.Sprite.Bleed * scale);
+            int margin = MarginOf(key, scale);
             var bitmap = new SKBitmap(key.Width + 2 * margin, key.Height + 2 * margin, SKColorType.Rgba8888, SKAlphaType.Premul);
             bitmap.Erase(SKColors.Transparent);
             var painting = new Painting(key, scale, margin, bitmap);
@@ -135,6 +173,8 @@ sealed class SpriteTextures
                 painting.Paint();
             return painting;
         }
+
+        static int MarginOf(Key key, float scale) => 1 + (int)MathF.Ceiling(key.Sprite.Bleed * scale);
 
         // In one piece: a clip would change how the edges that cross it are smoothed.
         public void Paint()

@@ -17,7 +17,9 @@ static class Bench
         WarmUp.Start();
         using var window = new GameWindow(WindowHeight);
         window.SyncToDisplay(false);
-        using var game = new Playtest();
+        var setup = new PlaytestSetup();
+        WarmUp.SpeakIn(setup.Language);
+        using var game = new Playtest(setup);
         var meter = new FrameMeter(game, window);
         game.StartExperienced(Veteran).Frames(1);
         var sinceLaunch = TimeProvider.System.GetLocalNow() - Process.GetCurrentProcess().StartTime;

@@ -1,0 +1,90 @@
+namespace FerroWind.Desktop;
+
+/// <summary>
+/// Opens the home screen's panels in a run of its own, which nobody sees and which keeps nothing: its save lives in a
+/// folder that is thrown away. So their code is compiled, and what they show is known, before the player taps them.
+/// </summary>
+static class Rehearsal
+{
+    // The panels that the home screen opens with one tap, in the order that a player is likely to try them.
+    static readonly ComPanelType[] homePanels =
+    [
+        ComPanelType.StorePanel, ComPanelType.RotateWheelPanel, ComPanelType.SelectPanel, ComPanelType.VIPPanel,
+        ComPanelType.SpeedPanel,
+    ];
+
+    const float LoadingSeconds = 30, PanelSeconds = 0.6f;
+
+    /// <summary>
+    /// The sprites, at their sizes in screen units, that the home screen's panels showed or foresaw and the home screen
+    /// itself did not, in the order of the panels.
+    /// </summary>
+    public static List<(Sprite Sprite, Vector2 Size)> OpenTheHomePanels(SystemLanguage language)
+    {
+        var folder = Directory.CreateTempSubdirectory("ferro-wind-rehearsal-");
+        try
+        {
+            var phone = new StandIns(folder.FullName, language, new GameSettings());
+            using var run = new Runtime(new RunSetup(GameContent.Library, phone.Services)).Enter();
+            var save = SaveDataCom.Instance;
+            // A player past the guide, who may open everything.
+            save.HaveComputeEnterGame =
+                save.HaveFirstFireInSelectPanel = save.HaveFirstOpenRotatePanel = save.HaveShowGoodComment = true;
+            save.LastQuitGameTime = save.LastOpenGameTime = Clock.Now;
+            run.Start(Constant.FirstScene);
+
+            var seen = new Witness();
+            for (float waited = 0; Scenes.ActiveName != Constant.HomeScene && waited < LoadingSeconds; waited += FrameSeconds)
+                run.Frame(FrameSeconds);
+            if (Scenes.ActiveName != Constant.HomeScene)
+                return [];
+            Play(run, seen, PanelSeconds);
+            int atHome = seen.Sprites.Count;
+            foreach (var type in homePanels)
+            {
+                var panel = PanelManager.Instance.PushPanel(type);
+                Play(run, seen, PanelSeconds);
+                panel.CloseSelf();
+                Play(run, seen, PanelSeconds);
+            }
+            return seen.Sprites[atHome..];
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    static float FrameSeconds => 1f / Clock.FramesPerSecond;
+
+    static void Play(Runtime run, Witness seen, float seconds)
+    {
+        for (float played = 0; played < seconds; played += FrameSeconds)
+        {
+            run.Frame(FrameSeconds);
+            Canvas.DrawAll(seen);
+        }
+    }
+
+    /// <summary>Draws nothing, and writes down each sprite and size that it is shown once.</summary>
+    internal sealed class Witness : IPainter
+    {
+        readonly HashSet<(Sprite, Vector2)> noted = [];
+
+        public List<(Sprite Sprite, Vector2 Size)> Sprites { get; } = [];
+
+        public Rect Clip { set { } }
+
+        public void Draw(in SpriteQuad quad) => Note(quad);
+
+        public void Foresee(in SpriteQuad quad) => Note(quad);
+
+        public void Draw(MeshRenderer model, float alpha) { }
+
+        void Note(in SpriteQuad quad)
+        {
+            if (quad.Sprite is { } sprite && noted.Add((sprite, quad.Area.Size)))
+                Sprites.Add((sprite, quad.Area.Size));
+        }
+    }
+}
