@@ -17,9 +17,9 @@ static class Rehearsal
 
     /// <summary>
     /// The sprites, at their sizes in screen units, that the home screen's panels showed or foresaw and the home screen
-    /// itself did not, in the order of the panels.
+    /// itself did not, in the order of the panels; and the meshes that the panels showed.
     /// </summary>
-    public static List<(Sprite Sprite, Vector2 Size)> OpenTheHomePanels(SystemLanguage language)
+    public static (List<(Sprite Sprite, Vector2 Size)> Sprites, List<Mesh> Meshes) OpenTheHomePanels(SystemLanguage language)
     {
         var folder = Directory.CreateTempSubdirectory("ferro-wind-rehearsal-");
         try
@@ -37,9 +37,9 @@ static class Rehearsal
             for (float waited = 0; Scenes.ActiveName != Constant.HomeScene && waited < LoadingSeconds; waited += FrameSeconds)
                 run.Frame(FrameSeconds);
             if (Scenes.ActiveName != Constant.HomeScene)
-                return [];
+                return ([], []);
             Play(run, seen, PanelSeconds);
-            int atHome = seen.Sprites.Count;
+            var (atHome, meshesAtHome) = (seen.Sprites.Count, seen.Meshes.Count);
             foreach (var type in homePanels)
             {
                 var panel = PanelManager.Instance.PushPanel(type);
@@ -47,7 +47,7 @@ static class Rehearsal
                 panel.CloseSelf();
                 Play(run, seen, PanelSeconds);
             }
-            return seen.Sprites[atHome..];
+            return (seen.Sprites[atHome..], seen.Meshes[meshesAtHome..]);
         }
         finally
         {
@@ -66,12 +66,15 @@ static class Rehearsal
         }
     }
 
-    /// <summary>Draws nothing, and writes down each sprite and size that it is shown once.</summary>
+    /// <summary>Draws nothing, and writes down each sprite and size, and each mesh, that it is shown once.</summary>
     internal sealed class Witness : IPainter
     {
         readonly HashSet<(Sprite, Vector2)> noted = [];
+        readonly HashSet<Mesh> notedMeshes = [];
 
         public List<(Sprite Sprite, Vector2 Size)> Sprites { get; } = [];
+
+        public List<Mesh> Meshes { get; } = [];
 
         public Rect Clip { set { } }
 
@@ -79,7 +82,11 @@ static class Rehearsal
 
         public void Foresee(in SpriteQuad quad) => Note(quad);
 
-        public void Draw(MeshRenderer model, float alpha) { }
+        public void Draw(MeshRenderer model, float alpha)
+        {
+            if (notedMeshes.Add(model.Mesh))
+                Meshes.Add(model.Mesh);
+        }
 
         void Note(in SpriteQuad quad)
         {

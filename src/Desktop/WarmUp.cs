@@ -20,7 +20,9 @@ public static class WarmUp
         {
             Compile(typeof(Runtime), typeof(GameManager), typeof(GameContent), typeof(WarmUp));
             // The home screen comes first, and its texts are in the player's language.
-            SpriteTextures.Expect(Rehearsal.OpenTheHomePanels(await language.Task));
+            var (sprites, meshes) = Rehearsal.OpenTheHomePanels(await language.Task);
+            SpriteTextures.Expect(sprites);
+            MeshPainter.Expect(meshes);
             RehearseAShatter();
         });
     }

@@ -9,28 +9,34 @@ public class RehearsalTests
     const float LargeArea = 400 * 400;
 
     [Fact]
-    public void ItForeseesTheLargeSpritesThatThePanelsReallyShowAndNoneThatTheHomeScreenShows()
+    public void ItForeseesTheLargeSpritesAndTheMeshesThatThePanelsReallyShowAndNoneThatTheHomeScreenShows()
     {
-        var expected = Rehearsal.OpenTheHomePanels(SystemLanguage.English).ToHashSet();
+        var (sprites, meshes) = Rehearsal.OpenTheHomePanels(SystemLanguage.English);
+        var (expected, expectedMeshes) = (sprites.ToHashSet(), meshes.ToHashSet());
         using var game = Playtest.AtHome(save => (save.PlayerLevel, save.MaxGunLevel) = (30, 30));
         var home = Shown(game);
 
-        Assert.DoesNotContain(home, expected.Contains);
+        Assert.DoesNotContain(home.Sprites, expected.Contains);
         foreach (string button in new[] { "Store", "Wheel", "Change" })
         {
-            var panel = Shown(game.Tap(button).Wait(1)).Except(home).Where(sprite => sprite.Size.X * sprite.Size.Y > LargeArea);
+            var shown = Shown(game.Tap(button).Wait(1));
+            var panel = shown.Sprites.Except(home.Sprites).Where(sprite => sprite.Size.X * sprite.Size.Y > LargeArea);
             Assert.NotEmpty(panel);
             Assert.All(panel, sprite => Assert.Contains(sprite, expected));
+            // The picker's guns are worked out ahead too; a new mesh in the panel would be built in its first frame.
+            Assert.All(shown.Meshes.Except(home.Meshes), mesh => Assert.Contains(mesh, expectedMeshes));
+            if (button == "Change")
+                Assert.NotEmpty(shown.Meshes.Except(home.Meshes));
             game.TopPanel!.CloseSelf();
             game.Wait(0.5);
         }
     }
 
-    static List<(Sprite Sprite, Vector2 Size)> Shown(Playtest game)
+    static Rehearsal.Witness Shown(Playtest game)
     {
         var witness = new Rehearsal.Witness();
         game.Run.Enter();
         Canvas.DrawAll(witness);
-        return witness.Sprites;
+        return witness;
     }
 }

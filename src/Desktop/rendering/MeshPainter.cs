@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
@@ -9,6 +10,13 @@ sealed class MeshPainter
 {
     const long BudgetBytes = 12 << 20;
     const float DimmestAmbient = 0.4f, SpotlightStrength = 1.45f, ShadowHeight = 0.03f;
+
+    /// <summary>
+    /// A software rasteriser fills nothing until it is flushed, and the thread that draws sets up every triangle: handing
+    /// the faces over in batches of this size lets its threads fill one while the next is set up. Measured, it took a
+    /// fifth off a fight's frame; the outlines and shadows were slower in batches.
+    /// </summary>
+    const int FacesPerBatch = 3500;
 
     // Outlines thin out beyond this distance, or far things would be all ink.
     const float FullOutlineDistance = 8;
@@ -27,11 +35,15 @@ sealed class MeshPainter
     [ThreadStatic] static List<Vertex>? vertices;
     [ThreadStatic] static List<uint>? indices;
 
+    // Meshes that a panel will show, worked out before it is first opened; handed over at their upload.
+    static readonly ConcurrentDictionary<Mesh, (Vertex[], uint[])> expected = [];
+
     readonly List<Mesh> missing = [];
     readonly Dictionary<Mesh, (Vertex[], uint[])> workedOut = [];
 
     Matrix4x4 viewProjection;
     Atmosphere air = null!;
+    int facesUnsent;
 
     public MeshPainter(GL gl)
     {
@@ -72,6 +84,15 @@ sealed class MeshPainter
         lit.Set("flash", material.Flash);
         lit.Set("sheen", new Vector2(material.SheenPosition, material.SheenWidth));
         Submit(model, TriangleFace.Back, Corners.OfFaces);
+        if ((facesUnsent += model.Mesh.Triangles.Length) >= FacesPerBatch)
+            SendFaces();
+    }
+
+    /// <summary>Lets the GPU begin on the faces drawn so far.</summary>
+    public void SendFaces()
+    {
+        gl.Flush();
+        facesUnsent = 0;
     }
 
     /// <summary>The mesh's inside, grown a little on the screen, shows as a rim around it.</summary>
@@ -104,11 +125,22 @@ sealed class MeshPainter
 
     public void EndFrame() => meshes.EndFrame();
 
+    /// <summary>On any thread: works out the vertices of meshes that are soon to be shown, so that their upload is all.</summary>
+    public static void Expect(IEnumerable<Mesh> soon)
+    {
+        foreach (var mesh in soon)
+            if (!expected.ContainsKey(mesh))
+            {
+                var (corners, order) = WorkOut(mesh);
+                expected.TryAdd(mesh, ([.. corners], [.. order]));
+            }
+    }
+
     /// <summary>Works out the vertices of those meshes that are not on the GPU yet side by side, on every core.</summary>
     public void Prepare(List<MeshRenderer> models)
     {
         foreach (var model in models)
-            if (!meshes.Contains(model.Mesh) && !missing.Contains(model.Mesh))
+            if (!meshes.Contains(model.Mesh) && !missing.Contains(model.Mesh) && !expected.ContainsKey(model.Mesh))
                 missing.Add(model.Mesh);
         if (missing.Count > 1)
         {
@@ -150,7 +182,7 @@ sealed class MeshPainter
     {
         ReadOnlySpan<Vertex> corners;
         ReadOnlySpan<uint> order;
-        if (workedOut.TryGetValue(mesh, out var ready))
+        if (workedOut.TryGetValue(mesh, out var ready) || expected.TryRemove(mesh, out ready))
         {
             corners = ready.Item1;
             order = ready.Item2;

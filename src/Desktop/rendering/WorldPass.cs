@@ -36,6 +36,7 @@ sealed class WorldPass(GL gl, MeshPainter meshes, SpriteBatch batch) : IWorldPai
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         foreach (var (_, model) in solid)
             meshes.DrawFaces(model);
+        meshes.SendFaces();
         foreach (var (_, model) in solid)
             meshes.DrawOutline(model);
         meshes.DrawShadows(casters);
