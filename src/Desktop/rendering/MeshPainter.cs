@@ -130,10 +130,7 @@ sealed class MeshPainter
     {
         foreach (var mesh in soon)
             if (!expected.ContainsKey(mesh))
-            {
-                var (corners, order) = WorkOut(mesh);
-                expected.TryAdd(mesh, ([.. corners], [.. order]));
-            }
+                expected.TryAdd(mesh, Kept(mesh));
     }
 
     /// <summary>Works out the vertices of those meshes that are not on the GPU yet side by side, on every core.</summary>
@@ -145,11 +142,7 @@ sealed class MeshPainter
         if (missing.Count > 1)
         {
             var done = new (Vertex[], uint[])[missing.Count];
-            Parallel.For(0, missing.Count, mesh =>
-            {
-                var (corners, order) = WorkOut(missing[mesh]);
-                done[mesh] = ([.. corners], [.. order]);
-            });
+            Parallel.For(0, missing.Count, mesh => done[mesh] = Kept(missing[mesh]));
             for (int mesh = 0; mesh < missing.Count; mesh++)
                 workedOut[missing[mesh]] = done[mesh];
             foreach (var mesh in missing)
@@ -200,6 +193,13 @@ sealed class MeshPainter
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, elements);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, order, BufferUsageARB.StaticDraw);
         return ((array, buffer, elements), corners.Length * Unsafe.SizeOf<Vertex>() + order.Length * sizeof(uint));
+    }
+
+    /// <summary>On any thread: the mesh worked out into arrays of its own, to be uploaded later.</summary>
+    static (Vertex[], uint[]) Kept(Mesh mesh)
+    {
+        var (corners, order) = WorkOut(mesh);
+        return ([.. corners], [.. order]);
     }
 
     /// <summary>
