@@ -57,6 +57,13 @@ sealed class CanvasPass(GL gl, MeshPainter meshes, SpriteBatch batch) : IPainter
 
     void IPainter.Draw(in SpriteQuad quad)
     {
+        if (HidesAll(quad, walkedClip))
+        {
+            // Nothing drawn so far would show, such as the home screen under a picker.
+            steps.Clear();
+            sprites.Clear();
+            models.Clear();
+        }
         steps.Add(new Step { Quad = quad });
         if (quad.Sprite is { } sprite)
             sprites.Add((sprite, quad.Area.Size));
@@ -75,6 +82,16 @@ sealed class CanvasPass(GL gl, MeshPainter meshes, SpriteBatch batch) : IPainter
             steps.Add(new Step { Model = model, Alpha = alpha });
             models.Add(model);
         }
+    }
+
+    /// <summary>Whether a quad, drawn within the clip, covers the whole screen in a colour that is opaque.</summary>
+    internal static bool HidesAll(in SpriteQuad quad, Rect clip)
+    {
+        if (quad is not { Sprite: null, Color.A: >= 1, Glows: false, FillAmount: >= 1, Transform: { M12: 0, M21: 0 } }
+            || clip != Screen.Area)
+            return false;
+        Vector2 a = Vector2.Transform(quad.Area.Min, quad.Transform), b = Vector2.Transform(quad.Area.Max, quad.Transform);
+        return Screen.Area.Intersect(new Rect(Vector2.Min(a, b), Vector2.Max(a, b))) == Screen.Area;
     }
 
     void SetClip(Rect area)
