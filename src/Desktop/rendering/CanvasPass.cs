@@ -29,14 +29,22 @@ sealed class CanvasPass(GL gl, MeshPainter meshes, SpriteBatch batch) : IPainter
         }
     }
 
-    /// <summary>Draws over what the destination holds. Meshes are drawn in <paramref name="onto"/> on the way.</summary>
-    public void Draw(Surfaces onto, Destination into)
+    /// <summary>
+    /// Walks the canvases of the run that is entered and paints or works out what is new, so that <see cref="Draw"/> can
+    /// follow. It waits for nothing on the GPU, so it can run while the world is still being filled.
+    /// </summary>
+    public void Walk(Surfaces onto)
     {
-        (surfaces, destination, clip, walkedClip) = (onto, into, Screen.Area, Screen.Area);
+        (surfaces, walkedClip) = (onto, Screen.Area);
         Canvas.DrawAll(this);
         surfaces.Sprites.Prepare(sprites);
         meshes.Prepare(models);
+    }
 
+    /// <summary>Draws what was walked over what the destination holds. Meshes are drawn in the surfaces on the way.</summary>
+    public void Draw(Destination into)
+    {
+        (destination, clip) = (into, Screen.Area);
         gl.Enable(EnableCap.ScissorTest);
         Resume();
         foreach (var step in steps)

@@ -75,15 +75,22 @@ public sealed class Renderer
             onto.Solid.Bind();
             gl.Viewport(0, 0, (uint)onto.Whole.Width, (uint)onto.Whole.Height);
             world.Draw(camera, onto.Sprites);
+            // The copy waits for the GPU to finish the world, so the interface is walked while it fills.
+            gl.Flush();
+            canvases.Walk(onto);
             onto.Solid.CopyTo(into.Framebuffer, onto.Whole, into.Place);
         }
         else
         {
             Clear(into.Framebuffer);
+            canvases.Walk(onto);
         }
-        canvases.Draw(onto, into);
+        canvases.Draw(into);
         if (run.Overlay?.Enter() is not null)
-            canvases.Draw(onto, into);
+        {
+            canvases.Walk(onto);
+            canvases.Draw(into);
+        }
         run.Enter();
         onto.Sprites.EndFrame();
         meshes.EndFrame();
