@@ -39,6 +39,21 @@ public class SceneryTests
             .Select(layer => (int)layer.Object.Position.Z).Order());
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(5, true)]
+    public void TheFarthestFillerIsBareGroundUntilItBeginsToRise(float playerZ, bool risen)
+    {
+        using var bench = new Workbench();
+        new Camera().At(0, LineOfFire.EyeHeight, playerZ).Object.Spawn();
+        Sceneries.All[0].Surroundings().Spawn();
+        bench.Frames(2);
+
+        var shown = Scenes.FindAll<MeshRenderer>().Where(layer => layer.Object.Position.Z == 60).ToList();
+        Assert.Equal(risen, shown.Count > 1);
+        Assert.Contains(shown, layer => layer.Object.Name == "Ground");
+    }
+
     [Fact]
     public void EveryTargetAndBossStandsOnTheLineOfFireUntilItBursts()
     {

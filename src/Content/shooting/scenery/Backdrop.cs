@@ -24,10 +24,14 @@ sealed class Backdrop : Component
         Skyline.Position = new Vector3(0, 0, eye);
         for (int slot = 0; slot < Slots; slot++)
         {
-            float z = (first + slot) * Scenery.PieceLength;
-            Fillers[slot].Position = new Vector3(0, 0, z);
-            Fillers[slot].LocalScale = new Vector3(1, Math.Clamp((eye + Reach - z) / Scenery.PieceLength, Flattest, 1), 1);
-            Fillers[slot].SetActive(!LaidPiece.StandsAt(z));
+            float z = (first + slot) * Scenery.PieceLength, risen = (eye + Reach - z) / Scenery.PieceLength;
+            var filler = Fillers[slot];
+            filler.Position = new Vector3(0, 0, z);
+            filler.LocalScale = new Vector3(1, Math.Clamp(risen, Flattest, 1), 1);
+            filler.SetActive(!LaidPiece.StandsAt(z));
+            // Until it begins to rise, all that stands on the ground would be a sliver of a pixel, far off in the fog.
+            foreach (var layer in filler.Children)
+                layer.SetActive(risen > Flattest || layer.Name == Diorama.GroundLayer);
         }
     }
 

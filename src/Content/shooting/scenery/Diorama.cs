@@ -6,6 +6,9 @@ sealed class Diorama
     /// <summary>Barriers swing this far to each side of the lane's middle.</summary>
     public const float Clearance = 2;
 
+    /// <summary>The name of the layer that the rest stands on.</summary>
+    public const string GroundLayer = "Ground";
+
     const int PlacingAttempts = 12;
     const float SightMargin = 0.3f;
 
@@ -96,7 +99,7 @@ sealed class Diorama
         var (ground, props, lights, extras) = (Ground.Build(), WithoutBacks(Props.Build()), WithoutBacks(Lights.Build()), moving);
         return () => new SceneObject("Diorama").Holding(new MeshRenderer[]
             {
-                new() { Mesh = ground },
+                new MeshRenderer { Mesh = ground }.Named(GroundLayer),
                 new() { Mesh = props, Material = { CastsShadow = true } },
                 new() { Mesh = lights, Material = { Unlit = true } },
             }
