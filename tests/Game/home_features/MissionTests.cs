@@ -82,6 +82,36 @@ public class MissionTests
         Assert.InRange(game.Save.CoinsNum - coins, firstGift, firstGift * 1.02);
     }
 
+    /// <summary>
+    /// The player asks for step 3's video just before midnight and none is loaded. Whether one loads while the wait runs
+    /// on into the new day or never does, the locked step stays shut, and only today's first step gives a video.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWaitForAVideoThatRunsPastMidnightLeavesOnlyTodaysStepOpen(bool videoLoadsDuringTheWait)
+    {
+        const double LongestWait = 10.5;
+        using var game = Playtest.AtHome(save => (save.SpaceUseList, save.AdGiftIndex) = (Playtest.Board(5), 3));
+        game.Calendar.Now = game.Calendar.Now.Date.AddDays(1).AddSeconds(-2);
+        var rows = game.Open<ADGiftPanel>()._Grid.Children.Select(row => row.Require<ADGiftRow>()).ToList();
+
+        game.RunOutOfVideos().Tap(rows[2].ADBtn).Calendar.Now += TimeSpan.FromMinutes(1);
+        game.Wait(2);
+        if (videoLoadsDuringTheWait)
+            game.RestoreVideos();
+        game.Wait(LongestWait);
+
+        Assert.False(game.IsShowingVideo);
+        Assert.Equal((1, "Locked"), (game.Save.AdGiftIndex, rows[2].StateText.Value));
+        Assert.Equal([0], Enumerable.Range(0, rows.Count).Where(step => game.CanTouch(rows[step].ADBtn)));
+
+        double coins = game.Save.CoinsNum, firstGift = game.Economy.GetTimeMoney(10 * 60);
+        game.RestoreVideos().Tap(rows[0].ADBtn).WatchVideo().Wait(3.5);
+        Assert.Equal((2, "Claimed"), (game.Save.AdGiftIndex, rows[0].StateText.Value));
+        Assert.InRange(game.Save.CoinsNum - coins, firstGift, firstGift * 1.02);
+    }
+
     [Theory]
     [InlineData(10, 9)]
     [InlineData(0, 0)]

@@ -78,8 +78,14 @@ public sealed class ADGiftPanel : FeaturePanel
         row.Index.Value = gift.index.ToString(CultureInfo.InvariantCulture);
         (row.StateText.Icon, row.StateText.Value) =
             gift.index < Save.AdGiftIndex ? (_SpriteClaimed, Translate("RECEIVED")) : (_SpriteLocked, Translate("locked"));
-        row.RedPoint.ActiveSelf = row.ADBtn.Object.ActiveSelf = isCurrent;
-        row.AdButtonGrey.SetActive(false);
+        // Only the current step may wait for a video: a wait left on a step that has since been claimed or locked, as at
+        // midnight, would bring its button back when it ended, or play a video from it.
+        var offer = offers[position];
+        if (!isCurrent)
+            offer.StopWaiting();
+        row.RedPoint.ActiveSelf = isCurrent;
+        row.ADBtn.Object.ActiveSelf = isCurrent && !offer.IsWaiting;
+        row.AdButtonGrey.SetActive(isCurrent && offer.IsWaiting);
         row.ADGray.SetActive(!isCurrent);
         if (isCurrent)
             Analytics.gt_ad_button_show(Invariant($"{Logged}{gift.index}"), Invariant($"{Logged}{gift.index}"));

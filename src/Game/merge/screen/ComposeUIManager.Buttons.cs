@@ -34,7 +34,7 @@ public sealed partial class ComposeUIManager
         AfterGuide(btn_Mission, ClickMission);
         AfterGuide(btn_Charts, ClickCharts);
         AfterGuide(btn_Airdrop, ClickAirdrop);
-        btn_Change.OnPress(() => OpenPanel(ComPanelType.SelectPanel));
+        btn_Change.OnPress(ClickChange);
         btn_VipIap.OnPress(ShowIapPanel);
         btn_DailyAdGift.OnPress(DailyAdClick);
         btn_Rank.OnPress(RankClick);
@@ -62,6 +62,9 @@ public sealed partial class ComposeUIManager
     void ClickSignIn() => OpenFromMenu(ComPanelType.SignInPanel);
     void ClickMission() => OpenFromMenu(ComPanelType.MissionPanel);
     void ClickCharts() => OpenFromMenu(ComPanelType.ChartsPanel);
+
+    // Not held back until the guide is over: one of its steps has the player open the gun picker here.
+    void ClickChange() => OpenPanel(ComPanelType.SelectPanel);
     void ShowIapPanel() => OpenPanel(ComPanelType.IAPPanel);
     void DailyAdClick() => PanelManager.Instance.PushPanel(ComPanelType.ADGiftPanel);
     void RankClick() => PanelManager.Instance.PushPanel(ComPanelType.RankPanel);
