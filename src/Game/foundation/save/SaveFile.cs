@@ -86,7 +86,7 @@ public static class SaveFile
         record.SelectGun = Math.Max(1, record.SelectGun);
         int bestHeld = (record.SpaceUseList ?? []).Concat(record.ExtraGuns ?? []).DefaultIfEmpty(0).Max() + 1;
         record.MaxGunLevel = Math.Max(Math.Max(bestHeld, record.SelectGun), record.MaxGunLevel);
-        (record.PlayerLevel, record.shootingLevel) = (Math.Max(1, record.PlayerLevel), Math.Max(1, record.shootingLevel));
+        (record.PlayerLevel, record.shootingLevel) = (Math.Max(1, record.PlayerLevel), CampaignCount.Read(record.shootingLevel));
         (record.AdGiftIndex, record.HeadIcon) = (Math.Max(1, record.AdGiftIndex), Math.Max(1, record.HeadIcon));
         // No control sets a volume, so nothing would ever bring a silent one back.
         (record.BgmVolume, record.EffectVolume) = (Audible(record.BgmVolume), Audible(record.EffectVolume));
