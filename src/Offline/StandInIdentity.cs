@@ -7,8 +7,8 @@ public sealed class StandInIdentity(string dataFolder) : IIdentity
 
     public Reliability Reliability { get; } = new();
     public string DeepLink { get; set; } = "";
-    public string DeviceId => ids["device"] ??= Guid.NewGuid().ToString("N");
-    public string AdvertisingId => ids["advertising"] ??= Guid.NewGuid().ToString();
+    public string DeviceId => Kept("device", () => Guid.NewGuid().ToString("N"));
+    public string AdvertisingId => Kept("advertising", () => Guid.NewGuid().ToString());
     public string Version { get; } = typeof(StandInIdentity).Assembly.GetName().Version!.ToString(3);
 
     public bool RequestAdvertisingId(Action<string, string?> answer)
@@ -23,4 +23,9 @@ public sealed class StandInIdentity(string dataFolder) : IIdentity
         if (DeepLink != "")
             Reliability.Answer(() => answer(DeepLink), () => answer(""));
     }
+
+    // A blank id, or a null that reads as one, names nobody: the servers would take every such player for one.
+    // So it is made anew, and written down for the next start.
+    string Kept(string key, Func<string> make) =>
+        ids[key] is { } id && !string.IsNullOrWhiteSpace(id) ? id : (ids[key] = make());
 }

@@ -49,16 +49,28 @@ public class SaveFileTests
     {
         using var game =
             Playtest.AtHome(save => (save.SpaceUseList, save.MaxGunLevel, save.PlayerLevel) = (Playtest.Board(5, 5), 6, 20));
-        var record = JsonNode.Parse(Decrypt(File.ReadAllBytes(game.Quit().SavePath)))!.AsObject();
-        foreach (string member in new[] { "BgmVolume", "EffectVolume", "MaxGunLevel" })
-            record.Remove(member);
-        File.WriteAllText(game.SavePath, Encrypt(record.ToJsonString()));
-
-        game.Start().WaitForHome();
+        Lacking(game, "BgmVolume", "EffectVolume", "MaxGunLevel").Start().WaitForHome();
         Assert.Equal((1f, 1f), (ComAudio.Instance.bgm!.Volume, game.Save.EffectVolume));
 
         var unlocked = game.Drag(game.GunOn(0), game.GunOn(1)).Wait(1).Find<UnlockPanel>();
         Assert.Equal(("Lv.7", 7), (unlocked.text_Level.Value, game.Save.MaxGunLevel));
+    }
+
+    // Two guns of level 5 make one of level 6: new only to a player whose best gun, and chosen one, is below it.
+    [Theory]
+    [InlineData(12, 12, false)]
+    [InlineData(6, 6, false)]
+    [InlineData(3, 5, true)]
+    public void ASaveWithoutItsBestGunKeepsTheChosenGunThroughAMerge(int chosen, int best, bool isNew)
+    {
+        using var game = Playtest.AtHome(save => (save.SpaceUseList, save.SelectGun) = (Playtest.Board(4, 4), chosen));
+        Lacking(game, "MaxGunLevel").Start().WaitForHome();
+        Assert.Equal((best, chosen), (game.Save.MaxGunLevel, game.Save.SelectGun));
+
+        game.Merge(0, 1).Wait(1);
+
+        Assert.Equal(isNew, PanelManager.Instance.IsOpen(ComPanelType.UnlockPanel));
+        Assert.Equal(isNew ? (6, 6) : (best, chosen), (game.Save.MaxGunLevel, game.Save.SelectGun));
     }
 
     public static TheoryData<string> UnusableSaves =>
@@ -122,6 +134,16 @@ public class SaveFileTests
         using var game = new Playtest(new PlaytestSetup { Settings = new GameSettings { SaveKey = key } }).Start();
 
         Assert.StartsWith("{\"MuteBgm\"", Decrypt(File.ReadAllBytes(game.SavePath), key));
+    }
+
+    /// <summary>Quits, and takes the members out of the file, as a build that lacked them would have written it.</summary>
+    static Playtest Lacking(Playtest game, params string[] members)
+    {
+        var record = JsonNode.Parse(Decrypt(File.ReadAllBytes(game.Quit().SavePath)))!.AsObject();
+        foreach (string member in members)
+            record.Remove(member);
+        File.WriteAllText(game.SavePath, Encrypt(record.ToJsonString()));
+        return game;
     }
 
     static Playtest Installed(string save)

@@ -64,6 +64,55 @@ public class MainScreenTests
         Assert.StartsWith(Constant.SimpleMain, game.WaitForLevel().Scene);
     }
 
+    // The count of levels won runs on round the table. At the most it can hold, it may not turn negative and lock the rally.
+    [Theory]
+    [InlineData(int.MaxValue)]
+    [InlineData(int.MaxValue - 1)]
+    [InlineData(int.MaxValue - 300)]
+    public void AWinAtTheLargestCountKeepsTheModesAndGoesOnToTheNextLevel(int count)
+    {
+        using var game = Playtest.InLevel(prepare: save => PastEveryLevel(save, count));
+        int next = GameManager.Instance.LevelAfter(GameManager.Instance.NextLevel);
+        game.DeclareWon();
+        int saved = game.Leave().ReadSaveFile().shootingLevel;
+        if (game.Return().Tap("Get").IsShowingInterstitial)
+            game.DismissInterstitial();
+        game.WaitForHome();
+
+        Assert.Equal(saved, game.Restart().Save.shootingLevel);
+        Assert.True(saved > Tables.Levels.listLevelDatas.Count, $"The count went to {saved}.");
+        AssertModesOpenAndNext(game, next);
+    }
+
+    // Before the count was kept in range, a win at the most turned it negative. Such a save takes up where it was.
+    [Theory]
+    [InlineData(int.MinValue)]
+    [InlineData(int.MinValue + 1000)]
+    [InlineData(-1)]
+    public void ASaveWhoseCountTurnedNegativeKeepsTheModesAndItsPlaceInTheRound(int stored)
+    {
+        using var game = Playtest.AtHome(save => PastEveryLevel(save, stored));
+        int next = (int)((stored + (1L << 32) - 1) % Tables.Levels.listLevelDatas.Count) + 1;
+
+        Assert.True(game.Restart().Save.shootingLevel > Tables.Levels.listLevelDatas.Count);
+        AssertModesOpenAndNext(game, next);
+    }
+
+    static void PastEveryLevel(SaveDataCom save, int count)
+    {
+        (save.isOpenRally, save.ArenaOpenGunLevel, save.MaxGunLevel, save.shootingLevel) = (true, 7, 7, count);
+        save.SpaceUseList = Playtest.Board(6);
+    }
+
+    static void AssertModesOpenAndNext(Playtest game, int next)
+    {
+        var home = ComposeUIManager.Current!;
+        Assert.True(game.CanTouch(home.btn_Rally) && game.CanTouch(home.btn_Arena));
+        Assert.False(game.Shows("Reach level") || game.Shows("Needs gun"), "A mode is locked.");
+        Assert.Equal(next, GameManager.Instance.NextLevel);
+        Assert.True(game.Shows(Invariant($"LEVEL {next}")));
+    }
+
     [Fact]
     public void TheAirDropComesAfterAMinuteAndLeavesIfIgnored()
     {

@@ -82,6 +82,30 @@ public sealed class ServerTests : IDisposable
         Assert.True(Clock.RealTime >= leastSeconds, $"The start was reported after {Clock.RealTime:F1} s.");
     }
 
+    // An empty id is replaced by a new one that the next start finds again; a real one is kept as it stands.
+    [Theory]
+    [InlineData("""{"device":"","advertising":""}""", null, null)]
+    [InlineData("""{"device":null,"advertising":null}""", null, null)]
+    [InlineData("""{"device":" ","advertising":"\t"}""", null, null)]
+    [InlineData("""{"device":"d-7","advertising":""}""", "d-7", null)]
+    [InlineData("""{"device":"d-7","advertising":"a-7"}""", "d-7", "a-7")]
+    public void TheEventServerHearsOneRealIdWhateverTheIdsFileHeld(string idsFile, string? device, string? advertising)
+    {
+        File.WriteAllText(Path.Combine(game.DataFolder, "ids.json"), idsFile);
+        server.Receive(game.Start(), "/api/event/gamestart");
+        (string Device, string Advertising) first = (Ids.DeviceId, Ids.AdvertisingId);
+        Assert.All([first.Device, first.Advertising], id => Assert.False(string.IsNullOrWhiteSpace(id)));
+        Assert.Equal((device ?? first.Device, advertising ?? first.Advertising), first);
+
+        game.Restart();
+        LoopbackServer.PlayUntil(game, () => GameStarts().Count >= 2);
+
+        Assert.Equal(first, (Ids.DeviceId, Ids.AdvertisingId));
+        Assert.Equal($"device_id={first.Advertising}&game_id=1&data=%7B%7D", Assert.Single(GameStarts().Distinct()));
+        List<string> GameStarts() => server.Requests.FindAll(request => request.Path == "/api/event/gamestart")
+            .ConvertAll(request => request.Body);
+    }
+
     [Fact]
     public void RankRequestsCarryTheDeviceIdFromTheFirstFrame()
     {

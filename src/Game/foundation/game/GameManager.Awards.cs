@@ -81,7 +81,7 @@ public sealed partial class GameManager : IHoldsPendingGain
             Save.DiamondNum += diamonds;
 
         if (IsVictory && isnextwave && LevelType == eLevelType.Normal)
-            Save.shootingLevel++;
+            Save.shootingLevel = CampaignCount.After(Save.shootingLevel);
         if (IsVictory && isnextwave && LevelType == eLevelType.Arena)
             Save.ArenaLevel++;
         IsVictory = false;

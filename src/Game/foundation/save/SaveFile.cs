@@ -81,11 +81,12 @@ public static class SaveFile
     /// </summary>
     static SaveDataCom WithPlayableMinimums(SaveDataCom record)
     {
-        // The best gun ever made is at least the best one the player holds, or a merge would celebrate the wrong gun.
-        int bestHeld = (record.SpaceUseList ?? []).Concat(record.ExtraGuns ?? []).DefaultIfEmpty(0).Max() + 1;
-        record.MaxGunLevel = Math.Max(bestHeld, Math.Max(1, record.MaxGunLevel));
+        // The best gun ever made is at least the best one the player holds, and the one they chose, which only an unlocked
+        // gun can be. Else a merge would celebrate a gun they already had, and take their choice away.
         record.SelectGun = Math.Max(1, record.SelectGun);
-        (record.PlayerLevel, record.shootingLevel) = (Math.Max(1, record.PlayerLevel), Math.Max(1, record.shootingLevel));
+        int bestHeld = (record.SpaceUseList ?? []).Concat(record.ExtraGuns ?? []).DefaultIfEmpty(0).Max() + 1;
+        record.MaxGunLevel = Math.Max(Math.Max(bestHeld, record.SelectGun), record.MaxGunLevel);
+        (record.PlayerLevel, record.shootingLevel) = (Math.Max(1, record.PlayerLevel), CampaignCount.Read(record.shootingLevel));
         (record.AdGiftIndex, record.HeadIcon) = (Math.Max(1, record.AdGiftIndex), Math.Max(1, record.HeadIcon));
         // No control sets a volume, so nothing would ever bring a silent one back.
         (record.BgmVolume, record.EffectVolume) = (Audible(record.BgmVolume), Audible(record.EffectVolume));

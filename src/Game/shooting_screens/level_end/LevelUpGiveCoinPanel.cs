@@ -72,7 +72,7 @@ public sealed class LevelUpGiveCoinPanel : LevelEndPanel, IHoldsPendingGain
     {
         copy.CoinsNum += coins.Total;
         copy.DiamondNum += diamonds;
-        copy.shootingLevel += Mode == eLevelType.Normal ? 1 : 0;
+        copy.shootingLevel = Mode == eLevelType.Normal ? CampaignCount.After(copy.shootingLevel) : copy.shootingLevel;
         copy.ArenaLevel += Mode == eLevelType.Arena ? 1 : 0;
     }
 
