@@ -102,11 +102,22 @@ public sealed class Runtime : IDisposable
         Setup.Mixer?.StopAll();
     }
 
-    /// <summary>Frees what the garbage collector cannot.</summary>
+    /// <summary>
+    /// Frees what the garbage collector cannot. The thread leaves the run, so that no thread keeps an ended one, and all
+    /// it holds, alive: it is back in the run that it was in before, if that was another.
+    /// </summary>
     public void Dispose()
     {
+        var before = current;
         Enter();
-        Scenes.FindAll<IDisposable>(includeInactive: true).ForEach(static holder => holder.Dispose());
+        try
+        {
+            Scenes.FindAll<IDisposable>(includeInactive: true).ForEach(static holder => holder.Dispose());
+        }
+        finally
+        {
+            current = before == this ? null : before;
+        }
     }
 
     /// <summary>
