@@ -1,17 +1,17 @@
 #!/usr/bin/env bash
-# Starts the built game in a real window, and checks that it reaches the home scene, keeps a second copy out, and saves when it
-# is told to quit.
+# Starts the built game in a real window, and checks that it reaches the home scene, keeps a second copy out, saves when it
+# is told to quit, and leaves nothing in the temporary folder.
 set -euo pipefail
 game=(dotnet artifacts/bin/Desktop/release/FerroWind.dll)
-FERROWIND_DATADIR=$(mktemp -d)
-export FERROWIND_DATADIR
+FERROWIND_DATADIR=$(mktemp -d) TMPDIR=$(mktemp -d)
+export FERROWIND_DATADIR TMPDIR
 save=$FERROWIND_DATADIR/ComData/ComSave errors=$FERROWIND_DATADIR/errors
 
 fail() { echo "Window check failed: $1" >&2; cat "$errors" >&2; exit 1; }
 
 "${game[@]}" 2>"$errors" &
 pid=$!
-trap 'kill -KILL $pid 2>/dev/null || true; rm -rf "$FERROWIND_DATADIR"' EXIT
+trap 'kill -KILL $pid 2>/dev/null || true; rm -rf "$FERROWIND_DATADIR" "$TMPDIR"' EXIT
 
 timeout 30 xdotool search --sync --name '^Ferro Wind$' >/dev/null || fail "no window opened"
 sleep 8
@@ -22,4 +22,5 @@ kill -TERM $pid || fail "the game had stopped"
 wait $pid || fail "the game did not quit cleanly"
 [[ $(cat "$save") != "$first_save" ]] || fail "quitting did not save"
 ! grep -q Exception "$errors" || fail "the game logged an exception"
-echo "The window opened, played and saved on quitting."
+[[ -z $(ls -A "$TMPDIR") ]] || fail "the game left $(ls -A "$TMPDIR") in the temporary folder"
+echo "The window opened, played, saved on quitting and left nothing behind."

@@ -29,17 +29,32 @@ public static class GameContent
     /// <summary>
     /// Parses the art, synthesises the sounds and builds the models ahead of need. It is meant for another thread.
     /// </summary>
-    public static void Prepare()
+    /// <param name="pause">Called before each piece of the work, which it may hold back or stop by throwing.</param>
+    public static void Prepare(Action? pause = null)
     {
         foreach (var sprite in Art.All)
+        {
+            pause?.Invoke();
             sprite.Prepare();
+        }
         foreach (var clip in SoundLibrary.All)
+        {
+            pause?.Invoke();
             _ = clip.Samples;
+        }
         for (int level = 1; level <= Constant.GunCount; level++)
+        {
+            pause?.Invoke();
             GunModel.Of(level);
+        }
         List<Template> models =
             [.. BarrierContent.Obstacles, .. BarrierContent.Diamonds, .. TargetContent.Targets, .. TargetContent.Bosses];
-        models.ForEach(model => model.Draft());
+        foreach (var model in models)
+        {
+            pause?.Invoke();
+            model.Draft();
+        }
+        pause?.Invoke();
         // Parsing and synthesis leave far more garbage than play ever does. Hand it back to the system.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }

@@ -46,7 +46,9 @@ sealed unsafe class GameLoop(GameWindow window, Speakers speakers, Runtime run)
 
         now = watch.Elapsed.TotalSeconds;
         nextFrame = Math.Max(nextFrame + FrameSeconds, now);
+        BetweenFrames.Begin();
         SDL_DelayNS((ulong)((nextFrame - now) * 1e9));
+        BetweenFrames.End();
     }
 
     void Handle(SDL_Event next)

@@ -24,13 +24,14 @@ static class Program
 
     static void Play(string deepLink)
     {
-        WarmUp.Start();
+        // Its faults go where the game's own do.
+        using var warmUp = WarmUp.Start(onFault: Console.Error.WriteLine);
 
         var settings = DesktopSettings.Read();
         using var window = new GameWindow();
         using var speakers = new Speakers();
         var language = SystemLocale.Language();
-        WarmUp.SpeakIn(language);
+        warmUp.SpeakIn(language);
         var phone = new StandIns(settings.DataDir, language, settings.Game);
         phone.Device.Told += Tell;
         phone.Identity.DeepLink = deepLink;

@@ -2,7 +2,7 @@ namespace FerroWind.Desktop;
 
 /// <summary>
 /// Opens the home screen's panels in a run of its own, which nobody sees and which keeps nothing: its save lives in a
-/// folder that is thrown away. So their code is compiled, and what they show is known, before the player taps them.
+/// folder that the caller throws away. So their code is compiled, and what they show is known, before the player taps them.
 /// </summary>
 static class Rehearsal
 {
@@ -19,51 +19,54 @@ static class Rehearsal
     /// The sprites, at their sizes in screen units, that the home screen's panels showed or foresaw and the home screen
     /// itself did not, in the order of the panels; and the meshes that the panels showed.
     /// </summary>
-    public static (List<(Sprite Sprite, Vector2 Size)> Sprites, List<Mesh> Meshes) OpenTheHomePanels(SystemLanguage language)
+    /// <param name="folder">Where the run keeps its save, which is thrown away with it.</param>
+    /// <param name="onFault">Where the run's faults are logged.</param>
+    /// <param name="pause">Called before every frame, which it may hold back or stop by throwing.</param>
+    public static (List<(Sprite Sprite, Vector2 Size)> Sprites, List<Mesh> Meshes) OpenTheHomePanels(SystemLanguage language,
+        string folder, Action<Exception> onFault, Action pause)
     {
-        var folder = Directory.CreateTempSubdirectory("ferro-wind-rehearsal-");
-        try
-        {
-            var phone = new StandIns(folder.FullName, language, new GameSettings());
-            using var run = new Runtime(new RunSetup(GameContent.Library, phone.Services)).Enter();
-            var save = SaveDataCom.Instance;
-            // A player past the guide, who may open everything.
-            save.HaveComputeEnterGame =
-                save.HaveFirstFireInSelectPanel = save.HaveFirstOpenRotatePanel = save.HaveShowGoodComment = true;
-            save.LastQuitGameTime = save.LastOpenGameTime = Clock.Now;
-            run.Start(Constant.FirstScene);
+        var phone = new StandIns(folder, language, new GameSettings());
+        using var run = new Runtime(new RunSetup(GameContent.Library, phone.Services) { OnException = onFault }).Enter();
+        var save = SaveDataCom.Instance;
+        // A player past the guide, who may open everything.
+        save.HaveComputeEnterGame =
+            save.HaveFirstFireInSelectPanel = save.HaveFirstOpenRotatePanel = save.HaveShowGoodComment = true;
+        save.LastQuitGameTime = save.LastOpenGameTime = Clock.Now;
+        pause();
+        run.Start(Constant.FirstScene);
 
-            var seen = new Witness();
-            for (float waited = 0; Scenes.ActiveName != Constant.HomeScene && waited < LoadingSeconds; waited += FrameSeconds)
-                run.Frame(FrameSeconds);
-            if (Scenes.ActiveName != Constant.HomeScene)
-                return ([], []);
-            Play(run, seen, PanelSeconds);
-            var (atHome, meshesAtHome) = (seen.Sprites.Count, seen.Meshes.Count);
-            foreach (var type in homePanels)
-            {
-                var panel = PanelManager.Instance.PushPanel(type);
-                Play(run, seen, PanelSeconds);
-                panel.CloseSelf();
-                Play(run, seen, PanelSeconds);
-            }
-            return (seen.Sprites[atHome..], seen.Meshes[meshesAtHome..]);
-        }
-        finally
+        var seen = new Witness();
+        for (float waited = 0; Scenes.ActiveName != Constant.HomeScene && waited < LoadingSeconds; waited += FrameSeconds)
+            Frame(run, pause);
+        if (Scenes.ActiveName != Constant.HomeScene)
+            return ([], []);
+        Play(run, seen, PanelSeconds, pause);
+        var (atHome, meshesAtHome) = (seen.Sprites.Count, seen.Meshes.Count);
+        foreach (var type in homePanels)
         {
-            folder.Delete(recursive: true);
+            var panel = PanelManager.Instance.PushPanel(type);
+            Play(run, seen, PanelSeconds, pause);
+            panel.CloseSelf();
+            Play(run, seen, PanelSeconds, pause);
         }
+        return (seen.Sprites[atHome..], seen.Meshes[meshesAtHome..]);
     }
 
     static float FrameSeconds => 1f / Clock.FramesPerSecond;
 
-    static void Play(Runtime run, Witness seen, float seconds)
+    static void Play(Runtime run, Witness seen, float seconds, Action pause)
     {
         for (float played = 0; played < seconds; played += FrameSeconds)
         {
-            run.Frame(FrameSeconds);
+            Frame(run, pause);
             Canvas.DrawAll(seen);
         }
+    }
+
+    static void Frame(Runtime run, Action pause)
+    {
+        pause();
+        run.Frame(FrameSeconds);
     }
 
     /// <summary>Draws nothing, and writes down each sprite and size, and each mesh, that it is shown once.</summary>

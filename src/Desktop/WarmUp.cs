@@ -1,52 +1,155 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
 namespace FerroWind.Desktop;
 
 /// <summary>
-/// Does on other threads, while the window opens and the loading bar runs, what would later make a frame stumble.
+/// Does ahead, on threads of its own while the window opens and the loading bar runs, what would later make a frame
+/// stumble. On a machine with few cores it works only while the game waits between frames (<see cref="BetweenFrames"/>).
+/// A step that fails is reported once, and the others still run. Disposing of it stops it, and leaves nothing behind.
 /// </summary>
-public static class WarmUp
+public sealed class WarmUp : IDisposable
 {
     const BindingFlags EveryMethod =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
-    static readonly TaskCompletionSource<SystemLanguage> language = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    readonly Action<Exception> onFault;
+    readonly string scratchParent;
+    readonly CancellationTokenSource stopping = new();
+    readonly TaskCompletionSource<SystemLanguage> language = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    readonly ConcurrentQueue<string> done = [];
+    readonly Thread[] lanes;
+    readonly CountdownEvent lanesLeft;
 
-    public static void Start()
+    WarmUp(Action<Exception> onFault, string scratchParent)
     {
-        Task.Run(() => Art.Get("loading_backdrop").Prepare()).ContinueWith(_ => GameContent.Prepare());
-        Task.Run(() => Fonts.Prepare("Ferro 铁")).ContinueWith(async _ =>
-        {
-            Compile(typeof(Runtime), typeof(GameManager), typeof(GameContent), typeof(WarmUp));
-            // The home screen comes first, and its texts are in the player's language.
-            var (sprites, meshes) = Rehearsal.OpenTheHomePanels(await language.Task);
-            SpriteTextures.Expect(sprites);
-            MeshPainter.Expect(meshes);
-            RehearseAShatter();
-        });
+        (this.onFault, this.scratchParent) = (onFault, scratchParent);
+        (string Name, Action Run)[] content =
+        [
+            ("backdrop", () => Art.Get("loading_backdrop").Prepare()),
+            ("content", () => GameContent.Prepare(Pause)),
+        ];
+        (string Name, Action Run)[] panels =
+        [
+            ("fonts", () => Fonts.Prepare("Ferro 铁")),
+            ("leftovers", () => ScratchFolder.RemoveLeftovers(scratchParent)),
+            ("rehearsal", RehearseTheHomePanels),
+            ("shatter", RehearseAShatter),
+            ("code", () => Compile(typeof(Runtime), typeof(GameManager), typeof(GameContent), typeof(WarmUp))),
+        ];
+        // Where the gaps between frames are all the time there is, the panels come first: they would stumble the most.
+        lanes = BetweenFrames.IsCrowded
+            ? [Lane("all", [.. panels, .. content])]
+            : [Lane("content", content), Lane("panels", panels)];
+        lanesLeft = new CountdownEvent(lanes.Length);
     }
 
+    /// <param name="onFault">Where the game logs its faults.</param>
+    /// <param name="scratchParent">Where the rehearsal may keep its throwaway save: the system's temporary folder.</param>
+    public static WarmUp Start(Action<Exception> onFault, string? scratchParent = null)
+    {
+        var warmUp = new WarmUp(onFault, scratchParent ?? Path.GetTempPath());
+        foreach (var lane in warmUp.lanes)
+            lane.Start();
+        return warmUp;
+    }
+
+    /// <summary>The steps that have run to their end, in the order they ended.</summary>
+    public IReadOnlyCollection<string> Done => done;
+
+    /// <summary>Waits until every step has ended, well or not, or the time is up.</summary>
+    public bool WaitUntilFinished(TimeSpan atMost) => lanesLeft.Wait(atMost);
+
     /// <summary>Tells the warm-up the language that the game will speak, once the system has been asked.</summary>
-    public static void SpeakIn(SystemLanguage spoken) => language.TrySetResult(spoken);
+    public void SpeakIn(SystemLanguage spoken) => language.TrySetResult(spoken);
+
+    /// <summary>
+    /// Stops the steps at their next piece of work and waits for them, so that no run of theirs is left, nor its folder.
+    /// </summary>
+    public void Dispose()
+    {
+        stopping.Cancel();
+        language.TrySetCanceled();
+        foreach (var lane in lanes)
+            lane.Join();
+    }
+
+    Thread Lane(string name, (string Name, Action Run)[] steps) => new(() =>
+    {
+        try
+        {
+            Step("giving way", BetweenFrames.GiveWay);
+            foreach (var (stepName, run) in steps)
+                Step(stepName, run);
+        }
+        finally
+        {
+            lanesLeft.Signal();
+        }
+    })
+    {
+        IsBackground = true,
+        Name = "Warm-up: " + name,
+    };
+
+    void Step(string name, Action run)
+    {
+        if (stopping.IsCancellationRequested)
+            return;
+        try
+        {
+            Pause();
+            run();
+            done.Enqueue(name);
+        }
+        catch (OperationCanceledException) when (stopping.IsCancellationRequested)
+        {
+        }
+        catch (Exception fault)
+        {
+            onFault(fault);
+        }
+    }
+
+    void RehearseTheHomePanels()
+    {
+        // The home screen comes first, and its texts are in the player's language.
+        var spoken = language.Task.GetAwaiter().GetResult();
+        using var scratch = new ScratchFolder(scratchParent);
+        var (sprites, meshes) = Rehearsal.OpenTheHomePanels(spoken, scratch.Path, onFault, Pause);
+        SpriteTextures.Expect(sprites);
+        MeshPainter.Expect(meshes);
+    }
 
     /// <summary>In a run of its own, which nobody sees. It gets the physics library compiled.</summary>
-    static void RehearseAShatter()
+    void RehearseAShatter()
     {
-        using var run = new Runtime(new RunSetup(new AssetLibrary(), new Services())).Enter();
+        using var run = new Runtime(new RunSetup(new AssetLibrary(), new Services()) { OnException = onFault }).Enter();
         var box = new Shatterable().With(new MeshRenderer { Mesh = new MeshBuilder().Box(1, 1, 1, Color.White).Build() });
         box.Object.Spawn();
         box.Throw();
         for (int frame = 0; frame < 2 * Clock.FramesPerSecond; frame++)
+        {
+            Pause();
             run.Frame(1f / Clock.FramesPerSecond);
+        }
     }
 
     /// <summary>Otherwise a method is compiled at its first call, and a first shot calls hundreds.</summary>
-    static void Compile(params Type[] oneOfEachAssembly)
+    void Compile(params Type[] oneOfEachAssembly)
     {
         foreach (var type in oneOfEachAssembly.SelectMany(sample => sample.Assembly.GetTypes()))
+        {
             foreach (var method in type.GetMethods(EveryMethod))
+            {
+                Pause();
                 if (!method.ContainsGenericParameters && method.GetMethodBody() is not null)
                     RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            }
+        }
     }
+
+    /// <summary>Between two pieces of work: stops it once the game quits, and holds it back while the game needs the cores.</summary>
+    void Pause() => BetweenFrames.Await(stopping.Token);
 }

@@ -11,7 +11,9 @@ public class RehearsalTests
     [Fact]
     public void ItForeseesTheLargeSpritesAndTheMeshesThatThePanelsReallyShowAndNoneThatTheHomeScreenShows()
     {
-        var (sprites, meshes) = Rehearsal.OpenTheHomePanels(SystemLanguage.English);
+        var folder = Directory.CreateTempSubdirectory("ferro-wind-test-");
+        var (sprites, meshes) = Rehearsal.OpenTheHomePanels(SystemLanguage.English, folder.FullName, error => throw error, pause: () => { });
+        folder.Delete(recursive: true);
         var (expected, expectedMeshes) = (sprites.ToHashSet(), meshes.ToHashSet());
         using var game = Playtest.AtHome(save => (save.PlayerLevel, save.MaxGunLevel) = (30, 30));
         var home = Shown(game);
