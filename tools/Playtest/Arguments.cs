@@ -9,5 +9,7 @@ sealed class Arguments(string[] words)
     public string Text(string name, string fallback) =>
         words.SkipWhile(word => word != "--" + name).Skip(1).FirstOrDefault(fallback);
 
+    public bool Has(string name) => words.Contains("--" + name);
+
     public int Number(string name, int fallback) => int.Parse(Text(name, Invariant($"{fallback}")), CultureInfo.InvariantCulture);
 }

@@ -9,7 +9,7 @@ static class Program
     static readonly (string Name, string Usage, Func<Arguments, JsonObject> Run)[] commands =
     [
         ("gallery", "DIR [--only NAME,NAME] [--height PIXELS]", Gallery.Run),
-        ("bench", "[--trips N]", Bench.Run),
+        ("bench", "[--trips N] [--without-warm-up] [--openings-only]", Bench.Run),
         ("levels", "[FILE]", Campaign.Write),
         ("barriers", "[--percent SPEED]", Fairness.Report),
         ("bot", "[--days N] [--seed S]", BotCommand.Run),

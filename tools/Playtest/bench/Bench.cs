@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Text.Json.Nodes;
 using static FerroWind.Game.GamEnum;
@@ -14,31 +15,46 @@ static class Bench
 
     public static JsonObject Run(Arguments arguments)
     {
-        WarmUp.Start();
+        // Without it, the bench shows what the warm-up gives and what it costs.
+        ConcurrentQueue<Exception> faults = [];
+        using var warmUp = arguments.Has("without-warm-up") ? null : WarmUp.Start(faults.Enqueue);
         using var window = new GameWindow(WindowHeight);
         window.SyncToDisplay(false);
         var setup = new PlaytestSetup();
-        WarmUp.SpeakIn(setup.Language);
+        warmUp?.SpeakIn(setup.Language);
         using var game = new Playtest(setup);
         var meter = new FrameMeter(game, window);
         game.StartExperienced(Veteran).Frames(1);
-        var sinceLaunch = TimeProvider.System.GetLocalNow() - Process.GetCurrentProcess().StartTime;
-        var report = new JsonObject { ["first_frame_ms"] = (int)sinceLaunch.TotalMilliseconds };
+        var report = new JsonObject { ["first_frame_ms"] = MillisecondsSinceLaunch() };
         // The loading bar is there to give the preparations their time, so it runs at a player's pace.
         game.WaitUntil(() =>
         {
+            BetweenFrames.Begin();
             Thread.Sleep(TimeSpan.FromSeconds(Playtest.FrameSeconds));
+            BetweenFrames.End();
             return game.Scene == Constant.HomeScene;
-        }).Wait(1);
+        });
+        report["home_ms"] = MillisecondsSinceLaunch();
+        game.Wait(1);
 
         JsonObject scenes = [], hitches = [];
-        AtHome(game, meter, scenes, hitches);
-        InFights(game, meter, scenes, hitches);
-        report["rss_mb"] = ResidentMegabytes();
-        report["rss_mb_every_10_trips"] = Trips(game, arguments.Number("trips", 50));
+        FirstOpenings(game, meter, hitches);
+        if (!arguments.Has("openings-only"))
+        {
+            AtHome(game, meter, scenes);
+            InFights(game, meter, scenes, hitches);
+            report["rss_mb"] = ResidentMegabytes();
+            report["rss_mb_every_10_trips"] = Trips(game, arguments.Number("trips", 50));
+        }
         (report["longest_first_ms"], report["scenes"]) = (hitches, scenes);
+        // A warm-up that failed would make the figures lie.
+        if (!faults.IsEmpty)
+            throw new AggregateException("The warm-up failed.", faults);
         return report;
     }
+
+    static int MillisecondsSinceLaunch() =>
+        (int)(TimeProvider.System.GetLocalNow() - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
 
     static void Veteran(SaveDataCom save)
     {
@@ -47,7 +63,7 @@ static class Bench
             Playtest.Board([.. Enumerable.Range(BestGun - SpacesManager.maxSpaceCount, SpacesManager.maxSpaceCount)]);
     }
 
-    static void AtHome(Playtest game, FrameMeter meter, JsonObject scenes, JsonObject hitches)
+    static void FirstOpenings(Playtest game, FrameMeter meter, JsonObject hitches)
     {
         foreach (string button in new[] { "Store", "Wheel", "Speed", "Vip", "Change" })
         {
@@ -55,6 +71,10 @@ static class Bench
             game.TopPanel!.CloseSelf();
             game.Wait(0.5);
         }
+    }
+
+    static void AtHome(Playtest game, FrameMeter meter, JsonObject scenes)
+    {
         new Bundle(SpeedSeconds: 60).Grant();
         scenes["coin_rain"] = meter.Measure(() => game.Wait(SceneSeconds));
 
