@@ -151,7 +151,8 @@ sealed class CanvasPass(GL gl, MeshPainter meshes, SpriteBatch batch) : IPainter
         group.Clear();
         nextInGroup = 0;
         var within = clip;
-        for (int index = first; index < steps.Count; index++)
+        // A mesh alone, such as the gun on the home screen's stand, is drawn just as before: the group is for several.
+        for (int index = first; index < steps.Count && (models.Count > 1 || group.Count == 0); index++)
         {
             var step = steps[index];
             if (step.Clip is { } area)
@@ -177,9 +178,12 @@ sealed class CanvasPass(GL gl, MeshPainter meshes, SpriteBatch batch) : IPainter
             meshes.DrawFaces(model);
             meshes.DrawOutline(model);
         }
-        // A copy keeps within the scissor, as drawing does.
-        foreach (var (_, _, box) in group)
+        // A copy keeps within the scissor, as drawing does; the last box's is set already.
+        var last = group[^1].Box;
+        surfaces.Solid.CopyTo(surfaces.Cutout.Handle, last, last);
+        for (int copied = 0; copied < group.Count - 1; copied++)
         {
+            var box = group[copied].Box;
             Scissor(box);
             surfaces.Solid.CopyTo(surfaces.Cutout.Handle, box, box);
         }
