@@ -16,6 +16,11 @@ sealed class CanvasPass(GL gl, MeshPainter meshes, SpriteBatch batch) : IPainter
     readonly List<Step> steps = [];
     readonly List<(Sprite, Vector2)> sprites = [];
     readonly List<MeshRenderer> models = [];
+
+    // The meshes that are drawn in the surfaces together, in their order, and how many of them are in place already.
+    readonly List<(MeshRenderer Model, float Alpha, PixelBox Box)> group = [];
+    int nextInGroup;
+
     Surfaces surfaces = null!;
     Destination destination;
     Rect clip, walkedClip;
@@ -47,10 +52,15 @@ sealed class CanvasPass(GL gl, MeshPainter meshes, SpriteBatch batch) : IPainter
         (destination, clip) = (into, Screen.Area);
         gl.Enable(EnableCap.ScissorTest);
         Resume();
-        foreach (var step in steps)
+        for (int index = 0; index < steps.Count; index++)
         {
-            if (step.Model is { } model)
-                Draw(model, step.Alpha);
+            var step = steps[index];
+            if (step.Model is not null)
+            {
+                if (nextInGroup == group.Count)
+                    DrawGroupFrom(index);
+                DrawCutout(group[nextInGroup++]);
+            }
             else if (step.Clip is { } area)
                 SetClip(area);
             else
@@ -58,6 +68,8 @@ sealed class CanvasPass(GL gl, MeshPainter meshes, SpriteBatch batch) : IPainter
         }
         batch.Flush();
         gl.Disable(EnableCap.ScissorTest);
+        group.Clear();
+        nextInGroup = 0;
         steps.Clear();
         sprites.Clear();
         models.Clear();
@@ -128,21 +140,69 @@ sealed class CanvasPass(GL gl, MeshPainter meshes, SpriteBatch batch) : IPainter
         batch.Quad(texture.Handle, placed.At(min), placed.At(new(max.X, min.Y)), placed.At(max), placed.At(new(min.X, max.Y)));
     }
 
-    void Draw(MeshRenderer model, float alpha)
+    /// <summary>
+    /// Draws the mesh of the step, and those of the steps after it whose pixels overlap none of the group's, in the surfaces
+    /// and carries them to <see cref="Surfaces.Cutout"/>, each within its own box. A software rasteriser finishes what it
+    /// was given before it copies, so meshes side by side, such as the guns of the picker, wait for it once instead of
+    /// once each; each mesh's pixels are the same as if it were drawn alone.
+    /// </summary>
+    void DrawGroupFrom(int first)
     {
-        var box = BoxOf(model, clip);
+        group.Clear();
+        nextInGroup = 0;
+        var within = clip;
+        // A mesh alone, such as the gun on the home screen's stand, is drawn just as before: the group is for several.
+        for (int index = first; index < steps.Count && (models.Count > 1 || group.Count == 0); index++)
+        {
+            var step = steps[index];
+            if (step.Clip is { } area)
+                within = area;
+            else if (step.Model is { } model)
+            {
+                var box = BoxOf(model, within);
+                if (OverlapsGroup(box))
+                    break;
+                group.Add((model, step.Alpha, box));
+            }
+        }
+
         batch.Flush();
         surfaces.Solid.Bind();
         gl.Viewport(0, 0, (uint)surfaces.Whole.Width, (uint)surfaces.Whole.Height);
-        Scissor(box);
-        meshes.Begin(modelProjection, studio);
-        gl.ClearColor(0, 0, 0, 0);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
-        meshes.DrawFaces(model);
-        meshes.DrawOutline(model);
-        surfaces.Solid.CopyTo(surfaces.Cutout.Handle, box, box);
+        foreach (var (model, _, box) in group)
+        {
+            Scissor(box);
+            meshes.Begin(modelProjection, studio);
+            gl.ClearColor(0, 0, 0, 0);
+            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+            meshes.DrawFaces(model);
+            meshes.DrawOutline(model);
+        }
+        // A copy keeps within the scissor, as drawing does; the last box's is set already.
+        var last = group[^1].Box;
+        surfaces.Solid.CopyTo(surfaces.Cutout.Handle, last, last);
+        for (int copied = 0; copied < group.Count - 1; copied++)
+        {
+            var box = group[copied].Box;
+            Scissor(box);
+            surfaces.Solid.CopyTo(surfaces.Cutout.Handle, box, box);
+        }
         Resume();
+    }
 
+    bool OverlapsGroup(PixelBox box)
+    {
+        foreach (var (_, _, other) in group)
+            if (box.X < other.X + other.Width && other.X < box.X + box.Width
+                && box.Y < other.Y + other.Height && other.Y < box.Y + box.Height)
+                return true;
+        return false;
+    }
+
+    /// <summary>A mesh from <see cref="Surfaces.Cutout"/>, where <see cref="DrawGroupFrom"/> left it, in its place in the order.</summary>
+    void DrawCutout((MeshRenderer Model, float Alpha, PixelBox Box) drawn)
+    {
+        var (_, alpha, box) = drawn;
         Vector2 whole = new(surfaces.Whole.Width, surfaces.Whole.Height);
         SpriteBatch.Vertex Corner(int x, int y) => new(new(x, y, 0), new Vector2(x, y) / whole, new Vector4(alpha));
         int right = box.X + box.Width, top = box.Y + box.Height;

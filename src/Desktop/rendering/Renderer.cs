@@ -12,6 +12,7 @@ public sealed class Renderer
     readonly MeshPainter meshes;
     readonly WorldPass world;
     readonly CanvasPass canvases;
+    readonly ShaderWarmUp shaders;
     Surfaces? surfaces;
 
     public Renderer(GL gl)
@@ -20,6 +21,7 @@ public sealed class Renderer
         var batch = new SpriteBatch(gl);
         meshes = new MeshPainter(gl);
         (world, canvases) = (new WorldPass(gl, meshes, batch), new CanvasPass(gl, meshes, batch));
+        shaders = new ShaderWarmUp(gl, batch);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
@@ -69,6 +71,7 @@ public sealed class Renderer
 
     void Draw(Runtime run, Surfaces onto, Destination into)
     {
+        shaders.Next(onto, into);
         run.Enter();
         if (Camera.Main is { } camera)
         {

@@ -14,7 +14,11 @@ readonly record struct SpriteTexture(uint Handle, Vector2 Pixels, int Margin);
 /// </summary>
 sealed class SpriteTextures
 {
-    const int BudgetPerScreenPixel = 48;
+    /// <summary>
+    /// Room for the home screen and, in the half that is kept for what is expected, all that its panels show: with less, the
+    /// last panels were painted on their first tap, and the cache was freeing hundreds of textures in that same frame.
+    /// </summary>
+    const int BudgetPerScreenPixel = 72;
 
     // Told from any thread, before any window may be open, what screens that are still to come will show.
     static readonly ConcurrentQueue<(Sprite Sprite, Vector2 Size)> expected = [];

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace FerroWind.Engine;
@@ -11,6 +12,10 @@ namespace FerroWind.Engine;
 sealed class Copier
 {
     const BindingFlags PublicMembers = BindingFlags.Instance | BindingFlags.Public;
+
+    // What a copy of each type carries over, looked up once: a panel of many rows, such as the store, copies thousands of
+    // components on the tap that opens it. Keeping the members also keeps the code that reflection compiles to reach them.
+    static readonly ConcurrentDictionary<Type, CarriedOver> carriedOver = [];
 
     readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
 
@@ -35,12 +40,11 @@ sealed class Copier
 
     object CopyMembers(object source, object copy)
     {
-        foreach (var field in source.GetType().GetFields(PublicMembers))
-            if (IsCarriedOver(field.FieldType))
-                field.SetValue(copy, Translate(field.GetValue(source)));
-        foreach (var property in source.GetType().GetProperties(PublicMembers))
-            if (property.SetMethod is { IsPublic: true } && IsCarriedOver(property.PropertyType))
-                property.SetValue(copy, Translate(property.GetValue(source)));
+        var members = carriedOver.GetOrAdd(source.GetType(), CarriedOver.Of);
+        foreach (var field in members.Fields)
+            field.SetValue(copy, Translate(field.GetValue(source)));
+        foreach (var property in members.Properties)
+            property.SetValue(copy, Translate(property.GetValue(source)));
         return copy;
     }
 
@@ -71,4 +75,13 @@ sealed class Copier
 
     static bool IsCarriedOver(Type type) =>
         !type.IsAssignableTo(typeof(Delegate)) && !type.IsAssignableTo(typeof(Tween)) && type != typeof(Routine);
+
+    /// <summary>The public fields, and the publicly settable properties, that a copy takes, in their declared order.</summary>
+    sealed record CarriedOver(FieldInfo[] Fields, PropertyInfo[] Properties)
+    {
+        public static CarriedOver Of(Type type) => new(
+            Array.FindAll(type.GetFields(PublicMembers), static field => IsCarriedOver(field.FieldType)),
+            Array.FindAll(type.GetProperties(PublicMembers),
+                static property => property.SetMethod is { IsPublic: true } && IsCarriedOver(property.PropertyType)));
+    }
 }
