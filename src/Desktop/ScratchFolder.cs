@@ -18,17 +18,17 @@ sealed class ScratchFolder : IDisposable
     {
         string path;
         do
-            path = System.IO.Path.Combine(parent, Prefix + System.IO.Path.GetRandomFileName());
+            path = Path.Combine(parent, Prefix + Path.GetRandomFileName());
         while (Directory.Exists(path));
         // Only this user may look inside: a save lives there, however briefly.
         if (OperatingSystem.IsWindows())
             Directory.CreateDirectory(path);
         else
             Directory.CreateDirectory(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-        Path = path;
+        FullName = path;
         try
         {
-            inUse = new FileStream(System.IO.Path.Combine(path, LockName), FileMode.CreateNew, FileAccess.Write, FileShare.None);
+            inUse = new FileStream(Path.Combine(path, LockName), FileMode.CreateNew, FileAccess.Write, FileShare.None);
         }
         catch
         {
@@ -37,7 +37,7 @@ sealed class ScratchFolder : IDisposable
         }
     }
 
-    public string Path { get; }
+    public string FullName { get; }
 
     /// <summary>Removes the folders that copies of the game which ended without cleaning up left in <paramref name="parent"/>.</summary>
     public static void RemoveLeftovers(string parent)
@@ -61,12 +61,12 @@ sealed class ScratchFolder : IDisposable
     public void Dispose()
     {
         inUse.Dispose();
-        Directory.Delete(Path, recursive: true);
+        Directory.Delete(FullName, recursive: true);
     }
 
     static bool IsLeftOver(DirectoryInfo folder)
     {
-        string lockPath = System.IO.Path.Combine(folder.FullName, LockName);
+        string lockPath = Path.Combine(folder.FullName, LockName);
         if (!File.Exists(lockPath))
             return TimeProvider.System.GetUtcNow() - folder.LastWriteTimeUtc > MakingTime;
         try

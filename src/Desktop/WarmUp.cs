@@ -117,7 +117,7 @@ public sealed class WarmUp : IDisposable
         // The home screen comes first, and its texts are in the player's language.
         var spoken = language.Task.GetAwaiter().GetResult();
         using var scratch = new ScratchFolder(scratchParent);
-        var (sprites, meshes) = Rehearsal.OpenTheHomePanels(spoken, scratch.Path, onFault, Pause);
+        var (sprites, meshes) = Rehearsal.OpenTheHomePanels(spoken, scratch.FullName, onFault, Pause);
         SpriteTextures.Expect(sprites);
         MeshPainter.Expect(meshes);
     }

@@ -59,7 +59,7 @@ public class WarmUpTests
 
             Assert.Empty(faults);
             Assert.Equal(
-                new[] { making.FullName, unrelated.FullName, running.Path }.Order(StringComparer.Ordinal),
+                new[] { making.FullName, unrelated.FullName, running.FullName }.Order(StringComparer.Ordinal),
                 Directory.GetDirectories(temporary.FullName).Order(StringComparer.Ordinal));
         }
         finally
