@@ -15,17 +15,14 @@ sealed class ShaderWarmUp(GL gl, SpriteBatch batch)
     static readonly (int Width, int Height)[] textureShapes = [(3, 3), (3, 2), (2, 2), (2, 3)];
 
     readonly List<uint> textures = [];
-    int step = -1;
+    readonly Schedule schedule = new(StepCount);
 
-    bool IsDone => step >= StepCount;
-
-    int StepCount => 2 * textureShapes.Length + 3;
+    internal static int StepCount => 2 * textureShapes.Length + 3;
 
     /// <summary>Takes the next step, if any is left. The frame that follows sets all the state that it uses.</summary>
     public void Next(Surfaces onto, Destination into)
     {
-        // The very first frame has enough to do.
-        if (IsDone || step++ < 0)
+        if (schedule.Next() is not int step)
             return;
         if (textures.Count == 0)
             MakeTextures();
@@ -40,8 +37,25 @@ sealed class ShaderWarmUp(GL gl, SpriteBatch batch)
         else
             onto.Solid.CopyTo(into.Framebuffer, Pixel(onto.Whole), Pixel(into.Place));
         Restore();
-        if (IsDone)
+        if (schedule.IsDone)
             textures.ForEach(gl.DeleteTexture);
+    }
+
+    /// <summary>Which step each frame takes: none in the very first, which has enough to do, then each step once, in order.</summary>
+    internal sealed class Schedule(int stepCount)
+    {
+        int frame;
+
+        public bool IsDone => frame > stepCount;
+
+        /// <summary>The step that this frame takes, or null if it takes none.</summary>
+        public int? Next()
+        {
+            if (IsDone)
+                return null;
+            int step = frame++ - 1;
+            return step < 0 ? null : step;
+        }
     }
 
     unsafe void MakeTextures()
