@@ -7,10 +7,13 @@ namespace FerroWind.Desktop;
 /// </summary>
 sealed class ScratchFolder : IDisposable
 {
-    const string Prefix = "ferro-wind-rehearsal-", LockName = "in-use.lock";
+    const string Prefix = "ferro-wind-rehearsal-", LockName = "in-use.lock", TakingName = "taking.lock";
 
     // A folder without its lock may be one that a copy is making at this moment, or one left by a build that made none.
     static readonly TimeSpan MakingTime = TimeSpan.FromMinutes(1);
+
+    // Windows would otherwise refuse to remove the lock while it is held; other copies still cannot take it.
+    static readonly FileShare HeldAlone = OperatingSystem.IsWindows() ? FileShare.Delete : FileShare.None;
 
     readonly FileStream inUse;
 
@@ -26,18 +29,24 @@ sealed class ScratchFolder : IDisposable
         else
             Directory.CreateDirectory(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         FullName = path;
+        string taking = Path.Combine(path, TakingName);
         try
         {
-            inUse = new FileStream(Path.Combine(path, LockName), FileMode.CreateNew, FileAccess.Write, FileShare.None);
+            // Made under another name and given its own once held, so that a copy starting meanwhile never finds it free.
+            inUse = new FileStream(taking, FileMode.CreateNew, FileAccess.Write, HeldAlone);
+            File.Move(taking, LockPath);
         }
         catch
         {
+            inUse?.Dispose();
             Directory.Delete(path, recursive: true);
             throw;
         }
     }
 
     public string FullName { get; }
+
+    string LockPath => Path.Combine(FullName, LockName);
 
     /// <summary>Removes the folders that copies of the game which ended without cleaning up left in <paramref name="parent"/>.</summary>
     public static void RemoveLeftovers(string parent)
@@ -53,25 +62,60 @@ sealed class ScratchFolder : IDisposable
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
             {
-                // In use after all, or another user's: not ours to remove.
+                // Taken up after all, or removed meanwhile by another copy that started with this one.
             }
         }
     }
 
+    /// <summary>
+    /// Removes the folder while its lock is still held, the lock last, so that another copy never finds it half removed
+    /// and takes it for a killed copy's.
+    /// </summary>
     public void Dispose()
     {
-        inUse.Dispose();
-        Directory.Delete(FullName, recursive: true);
-    }
-
-    static bool IsLeftOver(DirectoryInfo folder)
-    {
-        string lockPath = Path.Combine(folder.FullName, LockName);
-        if (!File.Exists(lockPath))
-            return TimeProvider.System.GetUtcNow() - folder.LastWriteTimeUtc > MakingTime;
+        foreach (var entry in new DirectoryInfo(FullName).EnumerateFileSystemInfos())
+        {
+            if (entry is DirectoryInfo folder)
+                folder.Delete(recursive: true);
+            else if (entry.Name != LockName)
+                entry.Delete();
+        }
+        File.Delete(LockPath);
         try
         {
-            // Whoever made it holds this for as long as they run, so taking it means that they have ended.
+            Directory.Delete(FullName);
+        }
+        catch (IOException) when (OperatingSystem.IsWindows())
+        {
+            // Older versions remove an open file only once it is closed. A young folder without a lock is left for a minute.
+            inUse.Dispose();
+            Directory.Delete(FullName);
+        }
+        inUse.Dispose();
+    }
+
+    /// <summary>
+    /// Whether a folder is one of ours that its copy left. Another user's, a link, or one that others may change is never
+    /// looked into; nor is a lock that is not a plain file of ours, since opening a pipe or a device may wait forever.
+    /// </summary>
+    static bool IsLeftOver(DirectoryInfo folder)
+    {
+        if (Ownership.Of(folder.FullName) != Found.OwnFolder)
+            return false;
+        string lockPath = Path.Combine(folder.FullName, LockName);
+        return Ownership.Of(lockPath) switch
+        {
+            Found.Nothing => TimeProvider.System.GetUtcNow() - folder.LastWriteTimeUtc > MakingTime,
+            Found.OwnFile => IsFree(lockPath),
+            _ => false,
+        };
+    }
+
+    // Whoever made it holds this for as long as they run, so taking it means that they have ended.
+    static bool IsFree(string lockPath)
+    {
+        try
+        {
             new FileStream(lockPath, FileMode.Open, FileAccess.Read, FileShare.None).Dispose();
             return true;
         }
