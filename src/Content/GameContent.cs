@@ -55,8 +55,9 @@ public static class GameContent
             model.Draft();
         }
         pause?.Invoke();
-        // Parsing and synthesis leave far more garbage than play ever does. Hand it back to the system.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        // Parsing and synthesis leave far more garbage than play ever does. It is collected beside the game, which may be
+        // playing by now: a collection that stopped every thread would stop a frame too.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
     static AssetLibrary Gather()
