@@ -1,16 +1,14 @@
-using System.Diagnostics;
 using SDL;
 using static SDL.SDL3;
 
 namespace FerroWind.Desktop;
 
 /// <summary>Hands the window's events to a run and gives it at most 60 frames a second, until the player quits.</summary>
-sealed unsafe class GameLoop(GameWindow window, Speakers speakers, Runtime run)
+sealed unsafe class GameLoop(GameWindow window, Speakers speakers, Runtime run, BetweenFrames gaps)
 {
-    const double FrameSeconds = 1.0 / Clock.FramesPerSecond;
-
-    readonly Stopwatch watch = Stopwatch.StartNew();
-    double lastFrame, nextFrame;
+    readonly FramePace pace = new(gaps);
+    readonly Action present = window.Present;
+    double lastFrame;
     TextField? editedField;
     bool isQuitting;
 
@@ -37,18 +35,13 @@ sealed unsafe class GameLoop(GameWindow window, Speakers speakers, Runtime run)
 
     void Frame()
     {
-        double now = watch.Elapsed.TotalSeconds;
+        double now = pace.Now;
         run.Frame((float)(now - lastFrame));
         lastFrame = now;
         if (run.Input.EditedField != editedField)
             window.TakeTextFor(editedField = run.Input.EditedField);
-        window.Show(run);
-
-        now = watch.Elapsed.TotalSeconds;
-        nextFrame = Math.Max(nextFrame + FrameSeconds, now);
-        BetweenFrames.Begin();
-        SDL_DelayNS((ulong)((nextFrame - now) * 1e9));
-        BetweenFrames.End();
+        window.Draw(run);
+        pace.Wait(present);
     }
 
     void Handle(SDL_Event next)
@@ -104,7 +97,8 @@ sealed unsafe class GameLoop(GameWindow window, Speakers speakers, Runtime run)
             return;
         speakers.SetRunning(hasFocus);
         run.SetFocus(hasFocus);
-        lastFrame = nextFrame = watch.Elapsed.TotalSeconds;
+        pace.Restart();
+        lastFrame = pace.Now;
     }
 
     static bool IsPaste(SDL_KeyboardEvent key) =>

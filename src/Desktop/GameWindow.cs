@@ -69,10 +69,18 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Show(Runtime run)
     {
+        Draw(run);
+        Present();
+    }
+
+    /// <summary>Draws a frame, which the window shows once it is presented.</summary>
+    public void Draw(Runtime run)
+    {
         Renderer.DrawInWindow(run, GameBox);
-        SDL_GL_SwapWindow(window);
         CollectAfterChangeOfScene();
     }
+
+    public void Present() => SDL_GL_SwapWindow(window);
 
     // The old scene's objects have lived long enough to reach the oldest generation, which is seldom collected on its
     // own: without this, every trip to a level would leave its garbage behind. The collection runs beside the game.

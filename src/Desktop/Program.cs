@@ -24,8 +24,9 @@ static class Program
 
     static void Play(string deepLink)
     {
+        var gaps = BetweenFrames.OfThisMachine();
         // Its faults go where the game's own do.
-        using var warmUp = WarmUp.Start(onFault: Console.Error.WriteLine);
+        using var warmUp = WarmUp.Start(onFault: Console.Error.WriteLine, gaps);
 
         var settings = DesktopSettings.Read();
         using var window = new GameWindow();
@@ -46,7 +47,7 @@ static class Program
         run.Start(Constant.FirstScene);
         window.SetIcon(Art.Get("app_icon"));
         window.SyncToDisplay(true);
-        new GameLoop(window, speakers, run).Run();
+        new GameLoop(window, speakers, run, gaps).Run();
     }
 
     static void Tell(string message)

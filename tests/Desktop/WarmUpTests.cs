@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using FerroWind.Desktop;
 using FerroWind.Tools;
 
@@ -8,8 +9,11 @@ public class WarmUpTests
 {
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
-    // No frame loop runs here: on a machine with few cores, the warm-up may have all the time between frames.
-    public WarmUpTests() => BetweenFrames.Begin();
+    // Long enough to tell a quit that never ends from a slow machine.
+    static readonly TimeSpan QuitPatience = TimeSpan.FromSeconds(10);
+
+    // No frame loop runs here, so the warm-up works as it does on a machine with cores to spare.
+    static readonly BetweenFrames spareCores = new(isCrowded: false);
 
     [Fact]
     public void AStepThatFailsIsLoggedOnceAndTheStepsAfterItStillRun()
@@ -19,7 +23,7 @@ public class WarmUpTests
         ConcurrentQueue<Exception> faults = [];
         try
         {
-            using var warmUp = WarmUp.Start(faults.Enqueue, scratchParent: notAFolder);
+            using var warmUp = WarmUp.Start(faults.Enqueue, spareCores, scratchParent: notAFolder);
             warmUp.SpeakIn(SystemLanguage.English);
 
             Assert.True(warmUp.WaitUntilFinished(Patience));
@@ -42,15 +46,15 @@ public class WarmUpTests
         {
             // A killed copy let go of its lock; one of an older build made none; another copy rehearses now, and one is
             // making its folder this moment; the last is somebody else's.
-            var killed = Leftover(temporary, "ferro-wind-rehearsal-killed", withLock: true);
-            var older = Leftover(temporary, "ferro-wind-rehearsal-older", withLock: false);
+            var killed = ScratchFolderTests.Leftover(temporary, "ferro-wind-rehearsal-killed", withLock: true);
+            var older = ScratchFolderTests.Leftover(temporary, "ferro-wind-rehearsal-older", withLock: false);
             older.LastWriteTimeUtc = older.LastWriteTimeUtc.AddHours(-1);
-            var making = Leftover(temporary, "ferro-wind-rehearsal-making", withLock: false);
+            var making = ScratchFolderTests.Leftover(temporary, "ferro-wind-rehearsal-making", withLock: false);
             var unrelated = temporary.CreateSubdirectory("notes");
             using var running = new ScratchFolder(temporary.FullName);
 
             ConcurrentQueue<Exception> faults = [];
-            using (var warmUp = WarmUp.Start(faults.Enqueue, scratchParent: temporary.FullName))
+            using (var warmUp = WarmUp.Start(faults.Enqueue, spareCores, scratchParent: temporary.FullName))
             {
                 warmUp.SpeakIn(SystemLanguage.English);
                 Assert.True(warmUp.WaitUntilFinished(Patience));
@@ -75,7 +79,7 @@ public class WarmUpTests
         try
         {
             ConcurrentQueue<Exception> faults = [];
-            var warmUp = WarmUp.Start(faults.Enqueue, scratchParent: temporary.FullName);
+            var warmUp = WarmUp.Start(faults.Enqueue, spareCores, scratchParent: temporary.FullName);
             warmUp.SpeakIn(SystemLanguage.English);
             Assert.True(SpinWait.SpinUntil(() => Directory.GetDirectories(temporary.FullName).Length > 0, Patience));
 
@@ -91,13 +95,29 @@ public class WarmUpTests
         }
     }
 
-    static DirectoryInfo Leftover(DirectoryInfo temporary, string name, bool withLock)
+    [Fact]
+    public async Task AQuitDoesNotWaitOnAPipeThatAStrangerLeftInTheTemporaryFolder()
     {
-        var folder = temporary.CreateSubdirectory(name);
-        File.WriteAllText(Path.Combine(folder.FullName, "ids.json"), "{}");
-        if (withLock)
-            File.WriteAllText(Path.Combine(folder.FullName, "in-use.lock"), "");
-        return folder;
+        var temporary = Directory.CreateTempSubdirectory("ferro-wind-test-");
+        try
+        {
+            var strangers = ScratchFolderTests.MakePipe(temporary.CreateSubdirectory("ferro-wind-rehearsal-stranger"));
+            ConcurrentQueue<Exception> faults = [];
+            var warmUp = WarmUp.Start(faults.Enqueue, spareCores, scratchParent: temporary.FullName);
+            warmUp.SpeakIn(SystemLanguage.English);
+            bool wentOn = SpinWait.SpinUntil(() => warmUp.Done.Contains("rehearsal"), Patience);
+
+            // Where the quit waits on the warm-up, this times out.
+            await Task.Run(warmUp.Dispose).WaitAsync(QuitPatience);
+
+            Assert.True(wentOn, "The warm-up stopped at the stranger's folder");
+            Assert.Empty(faults);
+            Assert.Equal([strangers.FullName], Directory.GetFileSystemEntries(temporary.FullName));
+        }
+        finally
+        {
+            temporary.Delete(recursive: true);
+        }
     }
 
     [Fact]
@@ -115,5 +135,44 @@ public class WarmUpTests
         Assert.Same(game.Run, Runtime.Current);
         game.Dispose();
         Assert.Throws<InvalidOperationException>(() => Runtime.Current);
+    }
+
+    [Fact]
+    public void OnFewCoresTheGapsAreShutUntilTheLoopFirstWaitsForAFrame()
+    {
+        var gaps = new BetweenFrames(isCrowded: true);
+        var working = new Thread(() => gaps.Await(CancellationToken.None));
+        working.Start();
+
+        Assert.False(working.Join(TimeSpan.FromMilliseconds(300)));
+        gaps.Begin();
+        Assert.True(working.Join(Patience));
+        gaps.End();
+    }
+
+    [Fact]
+    public void OnFewCoresTheWarmUpEndsEvenWhereFramesLeaveNoTimeToWait()
+    {
+        var gaps = new BetweenFrames(isCrowded: true);
+        ConcurrentQueue<Exception> faults = [];
+        using var warmUp = WarmUp.Start(faults.Enqueue, gaps, scratchParent: Path.GetTempPath());
+        warmUp.SpeakIn(SystemLanguage.English);
+
+        // A frame loop whose frames take all of their time, or whose display takes the wait inside the swap.
+        var frameTime = TimeSpan.FromMilliseconds(5);
+        var patience = Stopwatch.StartNew();
+        while (!warmUp.WaitUntilFinished(TimeSpan.Zero) && patience.Elapsed < Patience)
+        {
+            var frame = Stopwatch.StartNew();
+            while (frame.Elapsed < frameTime)
+                Thread.SpinWait(100);
+            gaps.Begin();
+            gaps.End();
+        }
+
+        Assert.NotNull(warmUp.FinishedAt);
+        Assert.Empty(faults);
+        Assert.Contains("rehearsal", warmUp.Done);
+        Assert.Contains("content", warmUp.Done);
     }
 }

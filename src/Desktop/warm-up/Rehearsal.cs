@@ -17,12 +17,12 @@ static class Rehearsal
 
     /// <summary>
     /// The sprites, at their sizes in screen units, that the home screen's panels showed or foresaw and the home screen
-    /// itself did not, in the order of the panels; and the meshes that the panels showed.
+    /// itself did not, in the order of the panels; and the meshes that the panels showed. None if the run never came home.
     /// </summary>
     /// <param name="folder">Where the run keeps its save, which is thrown away with it.</param>
     /// <param name="onFault">Where the run's faults are logged.</param>
     /// <param name="pause">Called before every frame, which it may hold back or stop by throwing.</param>
-    public static (List<(Sprite Sprite, Vector2 Size)> Sprites, List<Mesh> Meshes) OpenTheHomePanels(SystemLanguage language,
+    public static (List<(Sprite Sprite, Vector2 Size)> Sprites, List<Mesh> Meshes)? OpenTheHomePanels(SystemLanguage language,
         string folder, Action<Exception> onFault, Action pause)
     {
         var phone = new StandIns(folder, language, new GameSettings());
@@ -39,7 +39,7 @@ static class Rehearsal
         for (float waited = 0; Scenes.ActiveName != Constant.HomeScene && waited < LoadingSeconds; waited += FrameSeconds)
             Frame(run, pause);
         if (Scenes.ActiveName != Constant.HomeScene)
-            return ([], []);
+            return null;
         Play(run, seen, PanelSeconds, pause);
         var (atHome, meshesAtHome) = (seen.Sprites.Count, seen.Meshes.Count);
         foreach (var type in homePanels)

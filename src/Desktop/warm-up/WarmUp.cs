@@ -15,6 +15,7 @@ public sealed class WarmUp : IDisposable
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
     readonly Action<Exception> onFault;
+    readonly BetweenFrames gaps;
     readonly string scratchParent;
     readonly CancellationTokenSource stopping = new();
     readonly TaskCompletionSource<SystemLanguage> language = new(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -22,9 +23,9 @@ public sealed class WarmUp : IDisposable
     readonly Thread[] lanes;
     readonly CountdownEvent lanesLeft;
 
-    WarmUp(Action<Exception> onFault, string scratchParent)
+    WarmUp(Action<Exception> onFault, BetweenFrames gaps, string scratchParent)
     {
-        (this.onFault, this.scratchParent) = (onFault, scratchParent);
+        (this.onFault, this.gaps, this.scratchParent) = (onFault, gaps, scratchParent);
         (string Name, Action Run)[] content =
         [
             ("backdrop", () => Art.Get("loading_backdrop").Prepare()),
@@ -39,17 +40,18 @@ public sealed class WarmUp : IDisposable
             ("code", () => Compile(typeof(Runtime), typeof(GameManager), typeof(GameContent), typeof(WarmUp))),
         ];
         // Where the gaps between frames are all the time there is, the panels come first: they would stumble the most.
-        lanes = BetweenFrames.IsCrowded
+        lanes = gaps.IsCrowded
             ? [Lane("all", [.. panels, .. content])]
             : [Lane("content", content), Lane("panels", panels)];
         lanesLeft = new CountdownEvent(lanes.Length);
     }
 
     /// <param name="onFault">Where the game logs its faults.</param>
+    /// <param name="gaps">The frame loop's waits, where the warm-up works on a machine with few cores.</param>
     /// <param name="scratchParent">Where the rehearsal may keep its throwaway save: the system's temporary folder.</param>
-    public static WarmUp Start(Action<Exception> onFault, string? scratchParent = null)
+    public static WarmUp Start(Action<Exception> onFault, BetweenFrames gaps, string? scratchParent = null)
     {
-        var warmUp = new WarmUp(onFault, scratchParent ?? Path.GetTempPath());
+        var warmUp = new WarmUp(onFault, gaps, scratchParent ?? Path.GetTempPath());
         foreach (var lane in warmUp.lanes)
             lane.Start();
         return warmUp;
@@ -58,6 +60,9 @@ public sealed class WarmUp : IDisposable
     /// <summary>The steps that have run to their end, in the order they ended.</summary>
     public IReadOnlyCollection<string> Done => done;
 
+    /// <summary>When the last step ended, well or not; none while steps are left.</summary>
+    public DateTimeOffset? FinishedAt { get; private set; }
+
     /// <summary>Waits until every step has ended, well or not, or the time is up.</summary>
     public bool WaitUntilFinished(TimeSpan atMost) => lanesLeft.Wait(atMost);
 
@@ -65,27 +70,32 @@ public sealed class WarmUp : IDisposable
     public void SpeakIn(SystemLanguage spoken) => language.TrySetResult(spoken);
 
     /// <summary>
-    /// Stops the steps at their next piece of work and waits for them, so that no run of theirs is left, nor its folder.
+    /// Stops the steps at their next piece of work and waits a moment for them, so that no run of theirs is left, nor its
+    /// folder.
     /// </summary>
     public void Dispose()
     {
+        // A lane held up where no stop reaches must not keep the game from quitting. Its thread dies with the process, and
+        // with it the lock of any folder it left, which the next start removes.
+        const int AtMostMilliseconds = 1000;
         stopping.Cancel();
         language.TrySetCanceled();
-        foreach (var lane in lanes)
-            lane.Join();
+        lanesLeft.Wait(AtMostMilliseconds);
     }
 
     Thread Lane(string name, (string Name, Action Run)[] steps) => new(() =>
     {
         try
         {
-            Step("giving way", BetweenFrames.GiveWay);
+            using var atWork = gaps.Enlist();
+            Step("giving way", gaps.GiveWay);
             foreach (var (stepName, run) in steps)
                 Step(stepName, run);
         }
         finally
         {
-            lanesLeft.Signal();
+            if (lanesLeft.Signal())
+                FinishedAt = TimeProvider.System.GetLocalNow();
         }
     })
     {
@@ -117,7 +127,8 @@ public sealed class WarmUp : IDisposable
         // The home screen comes first, and its texts are in the player's language.
         var spoken = language.Task.GetAwaiter().GetResult();
         using var scratch = new ScratchFolder(scratchParent);
-        var (sprites, meshes) = Rehearsal.OpenTheHomePanels(spoken, scratch.FullName, onFault, Pause);
+        var (sprites, meshes) = Rehearsal.OpenTheHomePanels(spoken, scratch.FullName, onFault, Pause)
+            ?? throw new InvalidOperationException("The rehearsal never reached the home screen.");
         SpriteTextures.Expect(sprites);
         MeshPainter.Expect(meshes);
     }
@@ -151,5 +162,5 @@ public sealed class WarmUp : IDisposable
     }
 
     /// <summary>Between two pieces of work: stops it once the game quits, and holds it back while the game needs the cores.</summary>
-    void Pause() => BetweenFrames.Await(stopping.Token);
+    void Pause() => gaps.Await(stopping.Token);
 }

@@ -6,7 +6,8 @@ using static FerroWind.Game.GamEnum;
 namespace FerroWind.Tools;
 
 /// <summary>
-/// One sitting through the heaviest scenes, uncapped, in a real window. What happens first is measured first, cold.
+/// One sitting through the heaviest scenes, in a real window that does not wait for the display, paced as the game paces
+/// itself. What happens first is measured first, cold.
 /// </summary>
 static class Bench
 {
@@ -17,23 +18,17 @@ static class Bench
     {
         // Without it, the bench shows what the warm-up gives and what it costs.
         ConcurrentQueue<Exception> faults = [];
-        using var warmUp = arguments.Has("without-warm-up") ? null : WarmUp.Start(faults.Enqueue);
+        var gaps = BetweenFrames.OfThisMachine();
+        using var warmUp = arguments.Has("without-warm-up") ? null : WarmUp.Start(faults.Enqueue, gaps);
         using var window = new GameWindow(WindowHeight);
         window.SyncToDisplay(false);
         var setup = new PlaytestSetup();
         warmUp?.SpeakIn(setup.Language);
         using var game = new Playtest(setup);
-        var meter = new FrameMeter(game, window);
+        var meter = new FrameMeter(game, window, gaps);
         game.StartExperienced(Veteran).Frames(1);
         var report = new JsonObject { ["first_frame_ms"] = MillisecondsSinceLaunch() };
-        // The loading bar is there to give the preparations their time, so it runs at a player's pace.
-        game.WaitUntil(() =>
-        {
-            BetweenFrames.Begin();
-            Thread.Sleep(TimeSpan.FromSeconds(Playtest.FrameSeconds));
-            BetweenFrames.End();
-            return game.Scene == Constant.HomeScene;
-        });
+        game.WaitUntil(() => game.Scene == Constant.HomeScene);
         report["home_ms"] = MillisecondsSinceLaunch();
         game.Wait(1);
 
@@ -47,14 +42,16 @@ static class Bench
             report["rss_mb_every_10_trips"] = Trips(game, arguments.Number("trips", 50));
         }
         (report["longest_first_ms"], report["scenes"]) = (hitches, scenes);
+        // None where it had not ended when the sitting did.
+        report["warm_up_ms"] = warmUp?.FinishedAt is { } finished ? MillisecondsSinceLaunch(finished) : null;
         // A warm-up that failed would make the figures lie.
         if (!faults.IsEmpty)
             throw new AggregateException("The warm-up failed.", faults);
         return report;
     }
 
-    static int MillisecondsSinceLaunch() =>
-        (int)(TimeProvider.System.GetLocalNow() - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+    static int MillisecondsSinceLaunch(DateTimeOffset? moment = null) =>
+        (int)((moment ?? TimeProvider.System.GetLocalNow()) - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
 
     static void Veteran(SaveDataCom save)
     {

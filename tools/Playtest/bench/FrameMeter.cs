@@ -4,19 +4,22 @@ using System.Text.Json.Nodes;
 namespace FerroWind.Tools;
 
 /// <summary>
-/// Draws every frame of a playtest in the window, and times those that it is asked to. The driver's own work is left out.
+/// Draws every frame of a playtest in the window, at the game's pace and with its waits lent to the work ahead as the game
+/// lends them, and times those that it is asked to. The driver's own work and the waits are left out.
 /// </summary>
 sealed class FrameMeter
 {
     readonly List<double> frames = new(capacity: 10_000);
     readonly Playtest game;
     readonly GameWindow window;
+    readonly FramePace pace;
+    readonly Action present;
     long began, bytesBefore, bytes;
     double logic;
 
-    public FrameMeter(Playtest game, GameWindow window)
+    public FrameMeter(Playtest game, GameWindow window, BetweenFrames gaps)
     {
-        (this.game, this.window) = (game, window);
+        (this.game, this.window, pace, present) = (game, window, new FramePace(gaps), Present);
         game.BeforeFrame = () => (bytesBefore, began) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         game.AfterFrame = Draw;
     }
@@ -29,6 +32,7 @@ sealed class FrameMeter
             ["frames"] = frames.Count,
             ["median_ms"] = Math.Round(frames[frames.Count / 2], 1),
             ["p99_ms"] = Math.Round(frames[frames.Count * 99 / 100], 1),
+            ["longest_ms"] = Math.Round(frames[^1], 1),
             ["logic_ms"] = Math.Round(logic / frames.Count, 3),
             ["bytes_per_frame"] = bytes / frames.Count,
         };
@@ -51,7 +55,14 @@ sealed class FrameMeter
     void Draw()
     {
         logic += Stopwatch.GetElapsedTime(began).TotalMilliseconds;
-        window.Show(game.Run);
+        window.Draw(game.Run);
+        pace.Wait(present);
+    }
+
+    // Once the frame is on the screen, all of it has been done.
+    void Present()
+    {
+        window.Present();
         window.Renderer.Finish();
         bytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
         frames.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
