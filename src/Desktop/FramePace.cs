@@ -27,13 +27,15 @@ public sealed class FramePace(BetweenFrames gaps)
         try
         {
             show();
+            gaps.Shown();
             double now = Now;
             nextFrame = Math.Max(nextFrame + FrameSeconds, now);
             SDL_DelayNS((ulong)((nextFrame - now) * 1e9));
         }
         finally
         {
-            gaps.End();
+            // The loading bar counts frames: a wait held open there would hold back the scene that it loads.
+            gaps.End(mayHoldOpen: Scenes.ActiveName is not (Constant.FirstScene or Constant.LoadingScene));
         }
     }
 

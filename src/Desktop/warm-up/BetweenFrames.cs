@@ -9,8 +9,10 @@ namespace FerroWind.Desktop;
 /// that the game had to wait for would be slower still. Elsewhere, work ahead has cores of its own and never waits.
 /// <para>
 /// Where frames leave no time to wait, because they take their whole budget or because the display's refresh takes the
-/// wait inside the swap, work ahead would never end. So while any is left, the loop holds each wait open at least as long
-/// as the frame before it took: the work then has half of the core until it ends, and the game a lower frame rate meanwhile.
+/// wait inside the swap, work ahead would never end. So while any is left, the loop holds each wait open, once the frame
+/// is shown, at least as long as the frame took to make and show: the work then has half of the core until it ends, and
+/// the game a lower frame rate meanwhile. Showing counts as the frame's own work, since where there is no graphics card
+/// the frame is drawn as it is shown.
 /// </para>
 /// </summary>
 public sealed partial class BetweenFrames
@@ -28,7 +30,7 @@ public sealed partial class BetweenFrames
     readonly ManualResetEventSlim noneAtWork = new(initialState: true);
     readonly Lock workers = new();
     int atWork;
-    long frameBegan = Stopwatch.GetTimestamp(), waitBegan;
+    long frameBegan = Stopwatch.GetTimestamp(), shown;
 
     /// <param name="isCrowded">Whether work ahead must wait for the gaps between frames.</param>
     public BetweenFrames(bool isCrowded)
@@ -45,26 +47,37 @@ public sealed partial class BetweenFrames
     /// <summary>Whether work ahead must wait for the gaps between frames.</summary>
     public bool IsCrowded { get; }
 
-    /// <summary>A frame loop calls this as it begins to wait for the next frame, before it shows the frame.</summary>
+    /// <summary>
+    /// A frame loop calls this as it begins to wait for the next frame, before it shows the frame: a display that refreshes
+    /// at its own pace may hold the showing back until then.
+    /// </summary>
     public void Begin()
     {
         if (!IsCrowded)
             return;
-        waitBegan = Stopwatch.GetTimestamp();
+        // Until it says otherwise, the loop shows its frame before it waits.
+        shown = Stopwatch.GetTimestamp();
         waiting.Set();
+    }
+
+    /// <summary>A frame loop that shows its frame after <see cref="Begin"/> calls this once the frame is on the screen.</summary>
+    public void Shown()
+    {
+        if (IsCrowded)
+            shown = Stopwatch.GetTimestamp();
     }
 
     /// <summary>
     /// A frame loop calls this as it stops waiting. While work ahead is left, it first holds the wait open for as long as
-    /// the frame took.
+    /// the frame took, unless the loop may not be held back.
     /// </summary>
-    public void End()
+    public void End(bool mayHoldOpen = true)
     {
         if (!IsCrowded)
             return;
-        var frame = Stopwatch.GetElapsedTime(frameBegan, waitBegan).TotalSeconds;
-        var owed = Math.Min(frame, LongestHeldOpenSeconds) - Stopwatch.GetElapsedTime(waitBegan).TotalSeconds;
-        if (owed > 0)
+        var frame = Stopwatch.GetElapsedTime(frameBegan, shown).TotalSeconds;
+        var owed = Math.Min(frame, LongestHeldOpenSeconds) - Stopwatch.GetElapsedTime(shown).TotalSeconds;
+        if (mayHoldOpen && owed > 0)
             noneAtWork.Wait(TimeSpan.FromSeconds(owed));
         waiting.Reset();
         frameBegan = Stopwatch.GetTimestamp();
