@@ -27,7 +27,8 @@ public static class GameContent
     public static AssetLibrary Library { get; } = Gather();
 
     /// <summary>
-    /// Parses the art, synthesises the sounds and builds the models ahead of need. It is meant for another thread.
+    /// Parses the art, synthesises the sounds and builds the models ahead of need. It is meant for another thread, and it
+    /// leaves far more garbage behind than play ever does.
     /// </summary>
     /// <param name="pause">Called before each piece of the work, which it may hold back or stop by throwing.</param>
     public static void Prepare(Action? pause = null)
@@ -54,10 +55,6 @@ public static class GameContent
             pause?.Invoke();
             model.Draft();
         }
-        pause?.Invoke();
-        // Parsing and synthesis leave far more garbage than play ever does. It is collected beside the game, which may be
-        // playing by now: a collection that stopped every thread would stop a frame too.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
     static AssetLibrary Gather()

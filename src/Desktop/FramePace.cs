@@ -35,7 +35,7 @@ public sealed class FramePace(BetweenFrames gaps)
         finally
         {
             // The loading bar counts frames: a wait held open there would hold back the scene that it loads.
-            gaps.End(mayHoldOpen: Scenes.ActiveName is not (Constant.FirstScene or Constant.LoadingScene));
+            gaps.End(mayHoldOpen: !LoadingScreen.IsUp);
         }
     }
 

@@ -83,13 +83,17 @@ public sealed unsafe class GameWindow : IDisposable
     public void Present() => SDL_GL_SwapWindow(window);
 
     // The old scene's objects have lived long enough to reach the oldest generation, which is seldom collected on its
-    // own: without this, every trip to a level would leave its garbage behind. The collection runs beside the game.
+    // own: without this, every trip to a level would leave its garbage behind. In play the collection runs beside the
+    // game. On the loading screen it stops every thread and hands the freed memory back to the system: the bar waits a
+    // frame, and no shot is lost.
     void CollectAfterChangeOfScene()
     {
-        if (Scenes.ActiveName == shownScene)
-            return;
+        bool isNewScene = Scenes.ActiveName != shownScene;
         shownScene = Scenes.ActiveName;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        if (LoadingScreen.IsUp && (LoadingScreen.OwesCompaction() || isNewScene))
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        else if (isNewScene)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
     public void SyncToDisplay(bool on) => SDL_GL_SetSwapInterval(on ? 1 : 0);

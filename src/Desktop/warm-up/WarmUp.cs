@@ -95,7 +95,11 @@ public sealed class WarmUp : IDisposable
         finally
         {
             if (lanesLeft.Signal())
+            {
                 FinishedAt = TimeProvider.System.GetLocalNow();
+                // Parsing, synthesis and the rehearsals leave far more garbage than play ever does.
+                LoadingScreen.HandBackGarbage();
+            }
         }
     })
     {
