@@ -12,7 +12,8 @@ public class RehearsalTests
     public void ItForeseesTheLargeSpritesAndTheMeshesThatThePanelsReallyShowAndNoneThatTheHomeScreenShows()
     {
         var folder = Directory.CreateTempSubdirectory("ferro-wind-test-");
-        var (sprites, meshes) = Rehearsal.OpenTheHomePanels(SystemLanguage.English, folder.FullName, error => throw error, pause: () => { })!.Value;
+        var (sprites, meshes) = Rehearsal.OpenTheHomePanels(SystemLanguage.English, folder.FullName, error => throw error,
+            pause: () => { }) ?? throw new InvalidOperationException("The rehearsal never came home.");
         folder.Delete(recursive: true);
         var (expected, expectedMeshes) = (sprites.ToHashSet(), meshes.ToHashSet());
         using var game = Playtest.AtHome(save => (save.PlayerLevel, save.MaxGunLevel) = (30, 30));
