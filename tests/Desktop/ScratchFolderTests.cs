@@ -66,60 +66,48 @@ public class ScratchFolderTests
 
     static async Task OnlyOursIsRemoved(string leftover)
     {
-        var temporary = Directory.CreateTempSubdirectory("ferro-wind-test-");
-        try
-        {
-            var (plant, isOurs) = leftovers[leftover];
-            string planted = plant(temporary);
-            var before = Everything(temporary);
+        using var folder = new TemporaryFolder();
+        var temporary = folder.Info;
+        var (plant, isOurs) = leftovers[leftover];
+        string planted = plant(temporary);
+        var before = Everything(temporary);
 
-            // Where it waits on what it found, this times out.
-            await Task.Run(() => ScratchFolder.RemoveLeftovers(temporary.FullName)).WaitAsync(Patience);
+        // Where it waits on what it found, this times out.
+        await Task.Run(() => ScratchFolder.RemoveLeftovers(temporary.FullName)).WaitAsync(Patience);
 
-            var expected = isOurs ? before.Where(entry => !entry.StartsWith(planted, StringComparison.Ordinal)) : before;
-            Assert.Equal(expected, Everything(temporary));
-        }
-        finally
-        {
-            temporary.Delete(recursive: true);
-        }
+        var expected = isOurs ? before.Where(entry => !entry.StartsWith(planted, StringComparison.Ordinal)) : before;
+        Assert.Equal(expected, Everything(temporary));
     }
 
     [Fact]
     public async Task AFolderThatItsCopyIsMakingOrRemovingIsNeverTakenForALeftover()
     {
-        var temporary = Directory.CreateTempSubdirectory("ferro-wind-test-");
+        using var folder = new TemporaryFolder();
+        var temporary = folder.Info;
+        bool quit = false;
+        // Another copy starts again and again while this one rehearses and quits.
+        var starting = Task.Run(() =>
+        {
+            while (!Volatile.Read(ref quit))
+                ScratchFolder.RemoveLeftovers(temporary.FullName);
+        });
         try
         {
-            bool quit = false;
-            // Another copy starts again and again while this one rehearses and quits.
-            var starting = Task.Run(() =>
+            for (int rehearsal = 0; rehearsal < Rehearsals; rehearsal++)
             {
-                while (!Volatile.Read(ref quit))
-                    ScratchFolder.RemoveLeftovers(temporary.FullName);
-            });
-            try
-            {
-                for (int rehearsal = 0; rehearsal < Rehearsals; rehearsal++)
-                {
-                    using var scratch = new ScratchFolder(temporary.FullName);
-                    // A save as the rehearsal writes it, which takes a while to remove.
-                    File.WriteAllText(Path.Combine(scratch.FullName, "ids.json"), "{}");
-                    var data = Directory.CreateDirectory(Path.Combine(scratch.FullName, "ComData"));
-                    File.WriteAllText(Path.Combine(data.FullName, "ComSave"), "{}");
-                }
+                using var scratch = new ScratchFolder(temporary.FullName);
+                // A save as the rehearsal writes it, which takes a while to remove.
+                File.WriteAllText(Path.Combine(scratch.FullName, "ids.json"), "{}");
+                var data = Directory.CreateDirectory(Path.Combine(scratch.FullName, "ComData"));
+                File.WriteAllText(Path.Combine(data.FullName, "ComSave"), "{}");
             }
-            finally
-            {
-                Volatile.Write(ref quit, true);
-                await starting;
-            }
-            Assert.Empty(Directory.GetFileSystemEntries(temporary.FullName));
         }
         finally
         {
-            temporary.Delete(recursive: true);
+            Volatile.Write(ref quit, true);
+            await starting;
         }
+        Assert.Empty(Directory.GetFileSystemEntries(temporary.FullName));
     }
 
     /// <summary>A folder as a copy of the game leaves it: a save and, while it runs or once it was killed, a lock.</summary>

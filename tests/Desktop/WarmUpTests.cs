@@ -41,83 +41,65 @@ public class WarmUpTests
     [Fact]
     public void ItLeavesNothingInTheTemporaryFolderAndClearsWhatKilledCopiesLeft()
     {
-        var temporary = Directory.CreateTempSubdirectory("ferro-wind-test-");
-        try
-        {
-            // A killed copy let go of its lock; one of an older build made none; another copy rehearses now, and one is
-            // making its folder this moment; the last is somebody else's.
-            var killed = ScratchFolderTests.Leftover(temporary, "ferro-wind-rehearsal-killed", withLock: true);
-            var older = ScratchFolderTests.Leftover(temporary, "ferro-wind-rehearsal-older", withLock: false);
-            older.LastWriteTimeUtc = older.LastWriteTimeUtc.AddHours(-1);
-            var making = ScratchFolderTests.Leftover(temporary, "ferro-wind-rehearsal-making", withLock: false);
-            var unrelated = temporary.CreateSubdirectory("notes");
-            using var running = new ScratchFolder(temporary.FullName);
+        using var folder = new TemporaryFolder();
+        var temporary = folder.Info;
+        // A killed copy let go of its lock; one of an older build made none; another copy rehearses now, and one is
+        // making its folder this moment; the last is somebody else's.
+        var killed = ScratchFolderTests.Leftover(temporary, "ferro-wind-rehearsal-killed", withLock: true);
+        var older = ScratchFolderTests.Leftover(temporary, "ferro-wind-rehearsal-older", withLock: false);
+        older.LastWriteTimeUtc = older.LastWriteTimeUtc.AddHours(-1);
+        var making = ScratchFolderTests.Leftover(temporary, "ferro-wind-rehearsal-making", withLock: false);
+        var unrelated = temporary.CreateSubdirectory("notes");
+        using var running = new ScratchFolder(temporary.FullName);
 
-            ConcurrentQueue<Exception> faults = [];
-            using (var warmUp = WarmUp.Start(faults.Enqueue, spareCores, scratchParent: temporary.FullName))
-            {
-                warmUp.SpeakIn(SystemLanguage.English);
-                Assert.True(warmUp.WaitUntilFinished(Patience));
-                Assert.Contains("rehearsal", warmUp.Done);
-            }
-
-            Assert.Empty(faults);
-            Assert.Equal(
-                new[] { making.FullName, unrelated.FullName, running.FullName }.Order(StringComparer.Ordinal),
-                Directory.GetDirectories(temporary.FullName).Order(StringComparer.Ordinal));
-        }
-        finally
+        ConcurrentQueue<Exception> faults = [];
+        using (var warmUp = WarmUp.Start(faults.Enqueue, spareCores, scratchParent: temporary.FullName))
         {
-            temporary.Delete(recursive: true);
+            warmUp.SpeakIn(SystemLanguage.English);
+            Assert.True(warmUp.WaitUntilFinished(Patience));
+            Assert.Contains("rehearsal", warmUp.Done);
         }
+
+        Assert.Empty(faults);
+        Assert.Equal(
+            new[] { making.FullName, unrelated.FullName, running.FullName }.Order(StringComparer.Ordinal),
+            Directory.GetDirectories(temporary.FullName).Order(StringComparer.Ordinal));
     }
 
     [Fact]
     public void AQuitWhileItRehearsesStopsItAndTakesItsFolderAway()
     {
-        var temporary = Directory.CreateTempSubdirectory("ferro-wind-test-");
-        try
-        {
-            ConcurrentQueue<Exception> faults = [];
-            var warmUp = WarmUp.Start(faults.Enqueue, spareCores, scratchParent: temporary.FullName);
-            warmUp.SpeakIn(SystemLanguage.English);
-            Assert.True(SpinWait.SpinUntil(() => Directory.GetDirectories(temporary.FullName).Length > 0, Patience));
+        using var folder = new TemporaryFolder();
+        var temporary = folder.Info;
+        ConcurrentQueue<Exception> faults = [];
+        var warmUp = WarmUp.Start(faults.Enqueue, spareCores, scratchParent: temporary.FullName);
+        warmUp.SpeakIn(SystemLanguage.English);
+        Assert.True(SpinWait.SpinUntil(() => Directory.GetDirectories(temporary.FullName).Length > 0, Patience));
 
-            warmUp.Dispose();
+        warmUp.Dispose();
 
-            Assert.Empty(faults);
-            Assert.DoesNotContain("rehearsal", warmUp.Done);
-            Assert.Empty(Directory.GetFileSystemEntries(temporary.FullName));
-        }
-        finally
-        {
-            temporary.Delete(recursive: true);
-        }
+        Assert.Empty(faults);
+        Assert.DoesNotContain("rehearsal", warmUp.Done);
+        Assert.Empty(Directory.GetFileSystemEntries(temporary.FullName));
     }
 
     [Fact]
     public async Task AQuitDoesNotWaitOnAPipeThatAStrangerLeftInTheTemporaryFolder()
     {
-        var temporary = Directory.CreateTempSubdirectory("ferro-wind-test-");
-        try
-        {
-            var strangers = ScratchFolderTests.MakePipe(temporary.CreateSubdirectory("ferro-wind-rehearsal-stranger"));
-            ConcurrentQueue<Exception> faults = [];
-            var warmUp = WarmUp.Start(faults.Enqueue, spareCores, scratchParent: temporary.FullName);
-            warmUp.SpeakIn(SystemLanguage.English);
-            bool wentOn = SpinWait.SpinUntil(() => warmUp.Done.Contains("rehearsal"), Patience);
+        using var folder = new TemporaryFolder();
+        var temporary = folder.Info;
+        var strangers = ScratchFolderTests.MakePipe(temporary.CreateSubdirectory("ferro-wind-rehearsal-stranger"));
+        ConcurrentQueue<Exception> faults = [];
+        var warmUp = WarmUp.Start(faults.Enqueue, spareCores, scratchParent: temporary.FullName);
+        warmUp.SpeakIn(SystemLanguage.English);
+        bool wentOn = SpinWait.SpinUntil(() => warmUp.Done.Contains("rehearsal"), Patience);
 
-            // Where the quit waits on the warm-up, this times out.
-            await Task.Run(warmUp.Dispose).WaitAsync(QuitPatience);
+        // Where the quit waits on the warm-up, this times out.
+        await Task.Run(warmUp.Dispose).WaitAsync(QuitPatience);
 
-            Assert.True(wentOn, "The warm-up stopped at the stranger's folder");
-            Assert.Empty(faults);
-            Assert.Equal([strangers.FullName], Directory.GetFileSystemEntries(temporary.FullName));
-        }
-        finally
-        {
-            temporary.Delete(recursive: true);
-        }
+        Assert.True(wentOn, "The warm-up stopped at the stranger's folder");
+        Assert.Empty(faults);
+        Assert.Equal([strangers.FullName], Directory.GetFileSystemEntries(temporary.FullName));
     }
 
     [Fact]
