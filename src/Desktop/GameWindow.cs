@@ -20,6 +20,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="CannotStartException">There is no display, or no GL 3.3.</exception>
     public GameWindow(int? height = null, bool hidden = false)
     {
+        DriverHeap.KeepRoomForFrames();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         // Through XInput2, a click that the window manager passes on arrives twice.
