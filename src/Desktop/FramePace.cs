@@ -34,8 +34,7 @@ public sealed class FramePace(BetweenFrames gaps)
         }
         finally
         {
-            // The loading bar counts frames: a wait held open there would hold back the scene that it loads.
-            gaps.End(mayHoldOpen: !LoadingScreen.IsUp);
+            gaps.End(isLoading: LoadingScreen.IsUp);
         }
     }
 

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using FerroWind.Desktop;
+using static FerroWind.Tests.SystemTools;
 
 namespace FerroWind.Tests;
 
@@ -110,6 +111,34 @@ public class ScratchFolderTests
         Assert.Empty(Directory.GetFileSystemEntries(temporary.FullName));
     }
 
+    [WithStraceFact]
+    public void ItReadsOnlyTheNamesInTheTemporaryFolderAndFollowsNoLinkThere()
+    {
+        using var folder = new TemporaryFolder();
+        var temporary = folder.Info;
+        // Links that might lead into a file system that never answers, one with our name and one without.
+        var elsewhere = temporary.CreateSubdirectory("elsewhere");
+        string[] links = ["unrelated-link", Prefix + "link"];
+        foreach (string link in links)
+            Directory.CreateSymbolicLink(Path.Combine(temporary.FullName, link), elsewhere.FullName);
+        var killed = Leftover(temporary, Prefix + "killed", withLock: true);
+        string calls = Path.Combine(temporary.FullName, "calls");
+
+        // Only this thread is watched: every call of the removal is made on it.
+        using var strace = Process.Start(new ProcessStartInfo("strace",
+            ["-e", "trace=%file", "-o", calls, "-p", ThisThread()]) { RedirectStandardError = true })!;
+        Assert.Contains("attached", strace.StandardError.ReadLine(), StringComparison.Ordinal);
+        ScratchFolder.RemoveLeftovers(temporary.FullName);
+        Run("kill", "-INT", Invariant($"{strace.Id}"));
+        Assert.True(strace.WaitForExit(Patience));
+
+        Assert.False(Directory.Exists(killed.FullName), "The listing missed the leftover");
+        var linksLookedAt =
+            File.ReadLines(calls).Where(call => links.Any(link => call.Contains("/" + link + "\"", StringComparison.Ordinal)));
+        Assert.All(linksLookedAt, call => Assert.Contains("AT_SYMLINK_NOFOLLOW", call, StringComparison.Ordinal));
+        Assert.DoesNotContain(linksLookedAt, call => call.Contains("unrelated", StringComparison.Ordinal));
+    }
+
     /// <summary>A folder as a copy of the game leaves it: a save and, while it runs or once it was killed, a lock.</summary>
     internal static DirectoryInfo Leftover(DirectoryInfo temporary, string name, bool withLock)
     {
@@ -140,13 +169,6 @@ public class ScratchFolderTests
     {
         Run("chown", [.. options, Nobody + ":" + Nobody, path]);
         return path;
-    }
-
-    static void Run(string program, params string[] arguments)
-    {
-        using var run = Process.Start(program, arguments);
-        run.WaitForExit();
-        Assert.Equal(0, run.ExitCode);
     }
 
     // Every name in the folder, its links not followed, each with what it is.

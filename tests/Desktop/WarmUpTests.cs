@@ -135,26 +135,114 @@ public class WarmUpTests
     [Fact]
     public void OnFewCoresTheWarmUpEndsEvenWhereFramesLeaveNoTimeToWait()
     {
-        var gaps = new BetweenFrames(isCrowded: true);
+        // Time enough after the loading screen for a machine that runs other tests meanwhile.
+        var gaps = new BetweenFrames(isCrowded: true, workAfterLoading: Patience);
         ConcurrentQueue<Exception> faults = [];
         using var warmUp = WarmUp.Start(faults.Enqueue, gaps, scratchParent: Path.GetTempPath());
         warmUp.SpeakIn(SystemLanguage.English);
 
-        // A frame loop whose frames take all of their time, or whose display takes the wait inside the swap.
-        var frameTime = TimeSpan.FromMilliseconds(5);
         var patience = Stopwatch.StartNew();
         while (!warmUp.WaitUntilFinished(TimeSpan.Zero) && patience.Elapsed < Patience)
-        {
-            var frame = Stopwatch.StartNew();
-            while (frame.Elapsed < frameTime)
-                Thread.SpinWait(100);
-            gaps.Begin();
-            gaps.End();
-        }
+            FrameWithoutTimeToWait(gaps);
 
         Assert.NotNull(warmUp.FinishedAt);
+        Assert.Empty(warmUp.LeftUndone);
         Assert.Empty(faults);
         Assert.Contains("rehearsal", warmUp.Done);
         Assert.Contains("content", warmUp.Done);
+    }
+
+    [Fact]
+    public void OnFewCoresAStepThatNeverReturnsHoldsTheFrameLoopBackOnlyForItsTimeAndTheQuitNotAtAll()
+    {
+        var workAfterLoading = TimeSpan.FromSeconds(1);
+        var gaps = new BetweenFrames(isCrowded: true, workAfterLoading: workAfterLoading);
+        ConcurrentQueue<Exception> faults = [];
+        // A step held up where no stop reaches, such as a file system that does not answer.
+        var answer = new ManualResetEventSlim();
+        var warmUp = WarmUp.StartSteps(faults.Enqueue, gaps, ("stuck", () => answer.Wait()), ("after", () => { }));
+
+        FrameWithoutTimeToWait(gaps, isLoading: true);
+        var sinceLoading = Stopwatch.StartNew();
+        var (heldAtFirst, _) = FramesWithoutTimeToWait(gaps, TimeSpan.FromSeconds(0.3));
+        while (sinceLoading.Elapsed < workAfterLoading + TimeSpan.FromSeconds(0.3))
+            FrameWithoutTimeToWait(gaps);
+        var (heldAfter, framed) = FramesWithoutTimeToWait(gaps, TimeSpan.FromSeconds(0.5));
+
+        // Held open as long as each frame took, at first; then hardly at all.
+        Assert.True(heldAtFirst > TimeSpan.FromSeconds(0.1), Invariant($"Held {heldAtFirst} at first"));
+        Assert.True(heldAfter < framed / 10, Invariant($"Held {heldAfter} of {framed} once its time was up"));
+        Assert.True(gaps.IsOver);
+        var quit = Stopwatch.StartNew();
+        warmUp.Dispose();
+        Assert.InRange(quit.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(0.5));
+        Assert.Contains("stuck", Assert.IsType<TimeoutException>(Assert.Single(faults)).Message, StringComparison.Ordinal);
+
+        // Should it ever answer, it goes no further.
+        answer.Set();
+        Assert.True(warmUp.WaitUntilFinished(Patience));
+        Assert.DoesNotContain("after", warmUp.Done);
+    }
+
+    // A frame loop whose frames take all of their time, or whose display takes the wait inside the swap; it returns how
+    // long the wait was held open.
+    static TimeSpan FrameWithoutTimeToWait(BetweenFrames gaps, bool isLoading = false)
+    {
+        var frame = Stopwatch.StartNew();
+        while (frame.Elapsed < TimeSpan.FromMilliseconds(5))
+            Thread.SpinWait(100);
+        gaps.Begin();
+        var waited = Stopwatch.StartNew();
+        gaps.End(isLoading);
+        return waited.Elapsed;
+    }
+
+    static (TimeSpan Held, TimeSpan Framed) FramesWithoutTimeToWait(BetweenFrames gaps, TimeSpan time)
+    {
+        var framed = Stopwatch.StartNew();
+        var held = TimeSpan.Zero;
+        while (framed.Elapsed < time)
+            held += FrameWithoutTimeToWait(gaps);
+        return (held, framed.Elapsed);
+    }
+
+    [BesideABusyProgramFact]
+    public void OnFewCoresThatAnotherProgramKeepsBusyTheWarmUpNeverGivesWayAndLeavesEverythingUndone()
+    {
+        WarmUp? warmUp = null;
+        BetweenFrames? gaps = null;
+        // The frame loop, on a core of its own but for a program that keeps it busy.
+        int core = Environment.ProcessorCount - 1;
+        var loop = new Thread(() =>
+        {
+            // Pinned before it starts the work ahead, which then shares the core too.
+            SystemTools.PinTheCallingThreadTo(core);
+            gaps = new BetweenFrames(isCrowded: true, watchesTheCores: true);
+            warmUp = WarmUp.StartSteps(_ => { }, gaps, ("work", () => { }));
+            // The window, the save and the first frame.
+            var starting = Stopwatch.StartNew();
+            while (starting.Elapsed < TimeSpan.FromMilliseconds(500))
+                Thread.SpinWait(100);
+            gaps.Begin();
+            gaps.End(isLoading: true);
+        });
+        using var busy = Process.Start("taskset", ["-c", Invariant($"{core}"), "sh", "-c", "while :; do :; done"]);
+        try
+        {
+            loop.Start();
+            Assert.True(loop.Join(Patience));
+        }
+        finally
+        {
+            busy.Kill();
+        }
+
+        using (warmUp)
+        {
+            Assert.True(gaps!.IsOver);
+            Assert.True(warmUp!.WaitUntilFinished(Patience));
+            Assert.Empty(warmUp.Done);
+            Assert.Equal(["giving way", "work"], warmUp.LeftUndone);
+        }
     }
 }

@@ -53,12 +53,14 @@ sealed class ScratchFolder : IDisposable
     {
         if (!Directory.Exists(parent))
             return;
-        foreach (var folder in new DirectoryInfo(parent).EnumerateDirectories(Prefix + "*"))
+        // Only the names are read: what they are, mine or a stranger's, is asked of the names of ours alone.
+        foreach (string name in Ownership.NamesIn(parent).Where(name => name.StartsWith(Prefix, StringComparison.Ordinal)))
         {
+            string folder = Path.Combine(parent, name);
             try
             {
                 if (IsLeftOver(folder))
-                    folder.Delete(recursive: true);
+                    Directory.Delete(folder, recursive: true);
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
             {
@@ -98,14 +100,14 @@ sealed class ScratchFolder : IDisposable
     /// Whether a folder is one of ours that its copy left. Another user's, a link, or one that others may change is never
     /// looked into; nor is a lock that is not a plain file of ours, since opening a pipe or a device may wait forever.
     /// </summary>
-    static bool IsLeftOver(DirectoryInfo folder)
+    static bool IsLeftOver(string folder)
     {
-        if (Ownership.Of(folder.FullName) != Found.OwnFolder)
+        if (Ownership.Of(folder, out var changedAt) != Found.OwnFolder)
             return false;
-        string lockPath = Path.Combine(folder.FullName, LockName);
+        string lockPath = Path.Combine(folder, LockName);
         return Ownership.Of(lockPath) switch
         {
-            Found.Nothing => TimeProvider.System.GetUtcNow() - folder.LastWriteTimeUtc > MakingTime,
+            Found.Nothing => TimeProvider.System.GetUtcNow() - changedAt > MakingTime,
             Found.OwnFile => IsFree(lockPath),
             _ => false,
         };

@@ -14,37 +14,20 @@ public sealed class WarmUp : IDisposable
     const BindingFlags EveryMethod =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
+    // A quit waits no longer than this for a step to reach its next piece of work.
+    static readonly TimeSpan QuitPatience = TimeSpan.FromMilliseconds(400);
+
     readonly Action<Exception> onFault;
     readonly BetweenFrames gaps;
     readonly string scratchParent;
     readonly CancellationTokenSource stopping = new();
     readonly TaskCompletionSource<SystemLanguage> language = new(TaskCreationOptions.RunContinuationsAsynchronously);
-    readonly ConcurrentQueue<string> done = [];
-    readonly Thread[] lanes;
-    readonly CountdownEvent lanesLeft;
+    readonly ConcurrentQueue<string> done = [], undone = [];
+    Lane[] lanes = [];
+    CountdownEvent lanesLeft = new(0);
 
-    WarmUp(Action<Exception> onFault, BetweenFrames gaps, string scratchParent)
-    {
+    WarmUp(Action<Exception> onFault, BetweenFrames gaps, string scratchParent) =>
         (this.onFault, this.gaps, this.scratchParent) = (onFault, gaps, scratchParent);
-        (string Name, Action Run)[] content =
-        [
-            ("backdrop", () => Art.Get("loading_backdrop").Prepare()),
-            ("content", () => GameContent.Prepare(Pause)),
-        ];
-        (string Name, Action Run)[] panels =
-        [
-            ("fonts", () => Fonts.Prepare("Ferro 铁")),
-            ("leftovers", () => ScratchFolder.RemoveLeftovers(scratchParent)),
-            ("rehearsal", RehearseTheHomePanels),
-            ("shatter", RehearseAShatter),
-            ("code", () => Compile(typeof(Runtime), typeof(GameManager), typeof(GameContent), typeof(WarmUp))),
-        ];
-        // Where the gaps between frames are all the time there is, the panels come first: they would stumble the most.
-        lanes = gaps.IsCrowded
-            ? [Lane("all", [.. panels, .. content])]
-            : [Lane("content", content), Lane("panels", panels)];
-        lanesLeft = new CountdownEvent(lanes.Length);
-    }
 
     /// <param name="onFault">Where the game logs its faults.</param>
     /// <param name="gaps">The frame loop's waits, where the warm-up works on a machine with few cores.</param>
@@ -52,15 +35,36 @@ public sealed class WarmUp : IDisposable
     public static WarmUp Start(Action<Exception> onFault, BetweenFrames gaps, string? scratchParent = null)
     {
         var warmUp = new WarmUp(onFault, gaps, scratchParent ?? Path.GetTempPath());
-        foreach (var lane in warmUp.lanes)
-            lane.Start();
-        return warmUp;
+        (string Name, Action Run)[] content =
+        [
+            ("backdrop", () => Art.Get("loading_backdrop").Prepare()),
+            ("content", () => GameContent.Prepare(warmUp.Pause)),
+        ];
+        (string Name, Action Run)[] panels =
+        [
+            ("fonts", () => Fonts.Prepare("Ferro 铁")),
+            ("rehearsal", warmUp.RehearseTheHomePanels),
+            ("shatter", warmUp.RehearseAShatter),
+            ("code", () => warmUp.Compile(typeof(Runtime), typeof(GameManager), typeof(GameContent), typeof(WarmUp))),
+            // Last, since a temporary folder on a file system that does not answer holds it up for good.
+            ("leftovers", () => ScratchFolder.RemoveLeftovers(warmUp.scratchParent)),
+        ];
+        // Where the gaps between frames are all the time there is, the panels come first: they would stumble the most.
+        return warmUp.Run(gaps.IsCrowded ? [("all", [.. panels, .. content])] : [("content", content), ("panels", panels)]);
     }
+
+    /// <summary>Runs these steps in one lane, as the game's own are run.</summary>
+    internal static WarmUp StartSteps(
+        Action<Exception> onFault, BetweenFrames gaps, params (string Name, Action Run)[] steps) =>
+        new WarmUp(onFault, gaps, Path.GetTempPath()).Run([("all", steps)]);
 
     /// <summary>The steps that have run to their end, in the order they ended.</summary>
     public IReadOnlyCollection<string> Done => done;
 
-    /// <summary>When the last step ended, well or not; none while steps are left.</summary>
+    /// <summary>The steps that were left undone, or stopped halfway, once the gaps between frames closed for good.</summary>
+    public IReadOnlyCollection<string> LeftUndone => undone;
+
+    /// <summary>When the last step ended, well or not, or was left undone; none while steps are left.</summary>
     public DateTimeOffset? FinishedAt { get; private set; }
 
     /// <summary>Waits until every step has ended, well or not, or the time is up.</summary>
@@ -71,58 +75,95 @@ public sealed class WarmUp : IDisposable
 
     /// <summary>
     /// Stops the steps at their next piece of work and waits a moment for them, so that no run of theirs is left, nor its
-    /// folder.
+    /// folder. A step that does not come to its next piece in that moment is reported.
     /// </summary>
     public void Dispose()
     {
-        // A lane held up where no stop reaches must not keep the game from quitting. Its thread dies with the process, and
-        // with it the lock of any folder it left, which the next start removes.
-        const int AtMostMilliseconds = 1000;
         stopping.Cancel();
         language.TrySetCanceled();
-        lanesLeft.Wait(AtMostMilliseconds);
+        // A lane held up where no stop reaches must not keep the game from quitting. Its thread dies with the process, and
+        // with it the lock of any folder it left, which the next start removes.
+        if (lanesLeft.Wait(QuitPatience))
+            return;
+        foreach (var lane in lanes)
+        {
+            if (lane.Step is { } step)
+                onFault(new TimeoutException(Invariant($"The warm-up's step \"{step}\" did not stop when the game quit.")));
+        }
     }
 
-    Thread Lane(string name, (string Name, Action Run)[] steps) => new(() =>
+    WarmUp Run((string Name, (string Name, Action Run)[] Steps)[] plan)
     {
-        try
+        lanesLeft = new CountdownEvent(plan.Length);
+        // Enlisted at once, so that the frame loop never finds the work ahead done before it has begun.
+        lanes = [.. plan.Select(lane => new Lane(this, lane.Name, lane.Steps, gaps.Enlist()))];
+        foreach (var lane in lanes)
+            lane.Start();
+        return this;
+    }
+
+    /// <summary>A thread of the warm-up, which runs its steps in turn.</summary>
+    sealed class Lane(WarmUp warmUp, string name, (string Name, Action Run)[] steps, IDisposable atWork)
+    {
+        volatile string? step;
+
+        /// <summary>The step that it is at, if any.</summary>
+        public string? Step => step;
+
+        public void Start() => new Thread(Work) { IsBackground = true, Name = "Warm-up: " + name }.Start();
+
+        void Work()
         {
-            using var atWork = gaps.Enlist();
-            Step("giving way", gaps.GiveWay);
-            foreach (var (stepName, run) in steps)
-                Step(stepName, run);
-        }
-        finally
-        {
-            if (lanesLeft.Signal())
+            try
             {
-                FinishedAt = TimeProvider.System.GetLocalNow();
-                // Parsing, synthesis and the rehearsals leave far more garbage than play ever does.
-                LoadingScreen.HandBackGarbage();
+                using var enlisted = atWork;
+                RunStep("giving way", warmUp.gaps.GiveWay);
+                foreach (var (stepName, run) in steps)
+                    RunStep(stepName, run);
+            }
+            finally
+            {
+                step = null;
+                if (warmUp.lanesLeft.Signal())
+                {
+                    warmUp.FinishedAt = TimeProvider.System.GetLocalNow();
+                    // Parsing, synthesis and the rehearsals leave far more garbage than play ever does.
+                    LoadingScreen.HandBackGarbage();
+                }
             }
         }
-    })
-    {
-        IsBackground = true,
-        Name = "Warm-up: " + name,
-    };
 
-    void Step(string name, Action run)
-    {
-        if (stopping.IsCancellationRequested)
-            return;
-        try
+        void RunStep(string stepName, Action run)
         {
-            Pause();
-            run();
-            done.Enqueue(name);
-        }
-        catch (OperationCanceledException) when (stopping.IsCancellationRequested)
-        {
-        }
-        catch (Exception fault)
-        {
-            onFault(fault);
+            if (warmUp.stopping.IsCancellationRequested)
+                return;
+            if (warmUp.gaps.IsOver)
+            {
+                warmUp.undone.Enqueue(stepName);
+                return;
+            }
+            step = stepName;
+            try
+            {
+                warmUp.Pause();
+                run();
+                warmUp.done.Enqueue(stepName);
+            }
+            catch (OperationCanceledException) when (warmUp.stopping.IsCancellationRequested)
+            {
+            }
+            catch (OperationCanceledException) when (warmUp.gaps.IsOver)
+            {
+                warmUp.undone.Enqueue(stepName);
+            }
+            catch (Exception fault)
+            {
+                warmUp.onFault(fault);
+            }
+            finally
+            {
+                step = null;
+            }
         }
     }
 

@@ -44,6 +44,9 @@ static class Bench
         (report["longest_first_ms"], report["scenes"]) = (hitches, scenes);
         // None where it had not ended when the sitting did.
         report["warm_up_ms"] = warmUp?.FinishedAt is { } finished ? MillisecondsSinceLaunch(finished) : null;
+        // Where the gaps between frames closed before it was done.
+        report["warm_up_undone"] =
+            warmUp is null ? null : new JsonArray([.. warmUp.LeftUndone.Select(step => JsonValue.Create(step))]);
         // A warm-up that failed would make the figures lie.
         if (!faults.IsEmpty)
             throw new AggregateException("The warm-up failed.", faults);
