@@ -4,13 +4,14 @@ using static SDL.SDL3;
 namespace FerroWind.Desktop;
 
 /// <summary>Hands the window's events to a run and gives it at most 60 frames a second, until the player quits.</summary>
-sealed unsafe class GameLoop(GameWindow window, Speakers speakers, Runtime run, BetweenFrames gaps)
+/// <param name="playing">Called once the loading screen has first given way to the game.</param>
+sealed unsafe class GameLoop(GameWindow window, Speakers speakers, Runtime run, BetweenFrames gaps, Action playing)
 {
     readonly FramePace pace = new(gaps);
     readonly Action present = window.Present;
     double lastFrame;
     TextField? editedField;
-    bool isQuitting;
+    bool isQuitting, isPlaying;
 
     /// <summary>Safe on any thread.</summary>
     public static void RequestQuit()
@@ -42,6 +43,11 @@ sealed unsafe class GameLoop(GameWindow window, Speakers speakers, Runtime run, 
             window.TakeTextFor(editedField = run.Input.EditedField);
         window.Draw(run);
         pace.Wait(present);
+        if (!isPlaying && !LoadingScreen.IsUp)
+        {
+            isPlaying = true;
+            playing();
+        }
     }
 
     void Handle(SDL_Event next)

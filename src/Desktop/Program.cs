@@ -4,10 +4,18 @@ namespace FerroWind.Desktop;
 
 static class Program
 {
-    static volatile bool isTelling, wasSignalled;
+    // What a shell reports for a program that a signal ended: 128 and the signal's number.
+    const int EndedBySignal = 128, Interrupt = 2, Terminate = 15;
+
+    static volatile bool isTelling, wasSignalled, isPlaying;
+    static volatile WarmUp? warmUp;
 
     static int Main(string[] args)
     {
+        // From the start: the runtime's own way with these signals ends the process without taking its files out of the
+        // temporary folder.
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOn);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOn);
         try
         {
             Play(deepLink: args.FirstOrDefault(""));
@@ -26,13 +34,13 @@ static class Program
     {
         var gaps = BetweenFrames.OfThisMachine();
         // Its faults go where the game's own do.
-        using var warmUp = WarmUp.Start(onFault: Console.Error.WriteLine, gaps);
+        using var warmingUp = warmUp = WarmUp.Start(onFault: Console.Error.WriteLine, gaps);
 
         var settings = DesktopSettings.Read();
         using var window = new GameWindow();
         using var speakers = new Speakers();
         var language = SystemLocale.Language();
-        warmUp.SpeakIn(language);
+        warmingUp.SpeakIn(language);
         var phone = new StandIns(settings.DataDir, language, settings.Game);
         phone.Device.Told += Tell;
         phone.Identity.DeepLink = deepLink;
@@ -42,12 +50,10 @@ static class Program
         // Read before any scene, where a save that cannot be opened can still stop the start.
         _ = SaveDataCom.Instance;
 
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOn);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOn);
         run.Start(Constant.FirstScene);
         window.SetIcon(Art.Get("app_icon"));
         window.SyncToDisplay(true);
-        new GameLoop(window, speakers, run, gaps).Run();
+        new GameLoop(window, speakers, run, gaps, playing: () => isPlaying = true).Run();
     }
 
     static void Tell(string message)
@@ -61,6 +67,15 @@ static class Program
     static void QuitOn(PosixSignalContext signal)
     {
         wasSignalled = true;
+        if (!isPlaying)
+        {
+            // Until the loading screen first gives way, nothing has been played, so nothing is to be saved, and the loop may
+            // not be there to hear of it: the game ends at once, the warm-up stopped first, through the runtime's own end,
+            // which leaves nothing behind.
+            signal.Cancel = true;
+            warmUp?.Dispose();
+            Environment.Exit(EndedBySignal + (signal.Signal == PosixSignal.SIGINT ? Interrupt : Terminate));
+        }
         signal.Cancel = !isTelling;
         GameLoop.RequestQuit();
     }
