@@ -14,7 +14,7 @@ pid=$!
 trap 'kill -KILL $pid 2>/dev/null || true; rm -rf "$FERROWIND_DATADIR" "$TMPDIR"' EXIT
 
 timeout 30 xdotool search --sync --name '^Ferro Wind$' >/dev/null || fail "no window opened"
-# Well past the loading screen: a quit before it ends ends the game at once, with nothing played to save.
+# Well past the loading screen: a signal before it has given way ends the game at once, with nothing played to save.
 sleep 12
 first_save=$(cat "$save") || fail "the first start wrote no save"
 if timeout 20 "${game[@]}" 2>/dev/null; (($? != 1)); then fail "a second copy was not turned away"; fi
