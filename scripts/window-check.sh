@@ -24,4 +24,13 @@ wait $pid || fail "the game did not quit cleanly"
 [[ $(cat "$save") != "$first_save" ]] || fail "quitting did not save"
 ! grep -q Exception "$errors" || fail "the game logged an exception"
 [[ -z $(ls -A "$TMPDIR") ]] || fail "the game left $(ls -A "$TMPDIR") in the temporary folder"
-echo "The window opened, played, saved on quitting and left nothing behind."
+
+# Told to quit while it loads, it ends at once, and leaves nothing behind either.
+"${game[@]}" 2>"$errors" &
+pid=$!
+timeout 30 xdotool search --sync --name '^Ferro Wind$' >/dev/null || fail "no window opened the second time"
+kill -TERM $pid || fail "the game had stopped while it loaded"
+timeout 5 tail --pid=$pid -f /dev/null || fail "the game did not end at once while it loaded"
+wait $pid && fail "the game ended as if it had played" || (($? == 143)) || fail "the game did not end as told while it loaded"
+[[ -z $(ls -A "$TMPDIR") ]] || fail "the game left $(ls -A "$TMPDIR") in the temporary folder while it loaded"
+echo "The window opened, played, saved on quitting and left nothing behind, and quit at once while it loaded."
