@@ -81,9 +81,6 @@ public sealed partial class BetweenFrames
     /// <summary>Whether the gaps have closed for good, and work ahead that is left is to be left undone.</summary>
     public bool IsOver => over.IsCancellationRequested;
 
-    /// <summary>Cancelled once the gaps have closed for good.</summary>
-    public CancellationToken Over => over.Token;
-
     /// <summary>
     /// A frame loop calls this as it begins to wait for the next frame, before it shows the frame: a display that refreshes
     /// at its own pace may hold the showing back until then.
@@ -154,7 +151,7 @@ public sealed partial class BetweenFrames
 
     /// <summary>On a thread of work ahead, between two pieces of it: returns once the game waits for its next frame.</summary>
     /// <exception cref="OperationCanceledException">
-    /// The work was stopped, or the gaps have closed for good (<see cref="Over"/>).
+    /// The work was stopped, or the gaps have closed for good (<see cref="IsOver"/>).
     /// </exception>
     public void Await(CancellationToken stop)
     {

@@ -46,11 +46,13 @@ public sealed class WarmUp : IDisposable
             ("rehearsal", warmUp.RehearseTheHomePanels),
             ("shatter", warmUp.RehearseAShatter),
             ("code", () => warmUp.Compile(typeof(Runtime), typeof(GameManager), typeof(GameContent), typeof(WarmUp))),
-            // Last, since a temporary folder on a file system that does not answer holds it up for good.
-            ("leftovers", () => ScratchFolder.RemoveLeftovers(warmUp.scratchParent)),
         ];
+        // Last, since a temporary folder on a file system that does not answer would hold up whatever came after it.
+        (string Name, Action Run) leftovers = ("leftovers", () => ScratchFolder.RemoveLeftovers(warmUp.scratchParent));
         // Where the gaps between frames are all the time there is, the panels come first: they would stumble the most.
-        return warmUp.Run(gaps.IsCrowded ? [("all", [.. panels, .. content])] : [("content", content), ("panels", panels)]);
+        return warmUp.Run(gaps.IsCrowded
+            ? [("all", [.. panels, .. content, leftovers])]
+            : [("content", content), ("panels", [.. panels, leftovers])]);
     }
 
     /// <summary>Runs these steps in one lane, as the game's own are run.</summary>
