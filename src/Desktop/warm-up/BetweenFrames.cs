@@ -40,8 +40,9 @@ public sealed partial class BetweenFrames
     // Enough time wanting a core to tell the one from the other.
     static readonly TimeSpan EnoughToTell = TimeSpan.FromMilliseconds(200), LookEvery = TimeSpan.FromSeconds(0.5);
 
-    /// <summary>How long after the loading screen the frame loop may be held back for work ahead, whatever is left.</summary>
-    public static readonly TimeSpan DefaultWorkAfterLoading = TimeSpan.FromSeconds(8);
+    // How long after the loading screen the frame loop may be held back for work ahead, whatever is left: a player who has
+    // reached the home screen soon plays at the full frame rate.
+    static readonly TimeSpan DefaultWorkAfterLoading = TimeSpan.FromSeconds(8);
 
     readonly ManualResetEventSlim waiting;
     readonly ManualResetEventSlim noneAtWork = new(initialState: true);
