@@ -53,7 +53,7 @@ sealed class ScratchFolder : IDisposable
     {
         if (!Directory.Exists(parent))
             return;
-        // Only the names are read: what they are, mine or a stranger's, is asked of the names of ours alone.
+        // Only the names are read, and only a name of ours is then asked what it is, without following a link.
         foreach (string name in Ownership.NamesIn(parent).Where(name => name.StartsWith(Prefix, StringComparison.Ordinal)))
         {
             string folder = Path.Combine(parent, name);
