@@ -7,6 +7,7 @@ namespace FerroWind.Desktop;
 /// <param name="playing">Called once the loading screen has first given way to the game.</param>
 sealed unsafe class GameLoop(GameWindow window, Speakers speakers, Runtime run, BetweenFrames gaps, Action playing)
 {
+    static readonly Action nothingToShow = static () => { };
     readonly FramePace pace = new(gaps);
     readonly Action present = window.Present;
     double lastFrame;
@@ -41,8 +42,7 @@ sealed unsafe class GameLoop(GameWindow window, Speakers speakers, Runtime run, 
         lastFrame = now;
         if (run.Input.EditedField != editedField)
             window.TakeTextFor(editedField = run.Input.EditedField);
-        window.Draw(run);
-        pace.Wait(present);
+        pace.Wait(window.DrawIfSettled(run) ? present : nothingToShow);
         if (!isPlaying && !LoadingScreen.IsUp)
         {
             isPlaying = true;

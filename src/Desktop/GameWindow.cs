@@ -13,8 +13,15 @@ public sealed unsafe class GameWindow : IDisposable
     const float Aspect = (float)Screen.Width / Screen.Height, ShareOfDisplay = 0.9f;
     const int SmallestHeight = 320, IconSize = 128;
 
+    /// <summary>
+    /// Frames in a row that may be left unshown while something new in them waits to start. One is all that a change of
+    /// scene takes; the bound keeps a run that makes something at the end of every frame from freezing the picture.
+    /// </summary>
+    const int MostFramesUnshown = 3;
+
     readonly SDL_Window* window;
     string shownScene = "";
+    int framesUnshown;
 
     /// <param name="height">None fits the display.</param>
     /// <exception cref="CannotStartException">There is no display, or no GL 3.3.</exception>
@@ -72,6 +79,24 @@ public sealed unsafe class GameWindow : IDisposable
     {
         Draw(run);
         Present();
+    }
+
+    /// <summary>
+    /// Draws the frame that the run has just made, unless something new in it has yet to run what it does before its first
+    /// frame, such as a scene that opened at its end: then the picture before it stays up, and the next frame, which starts
+    /// them first thing, is drawn whole.
+    /// </summary>
+    /// <returns>Whether it drew, and so whether there is a frame to present.</returns>
+    public bool DrawIfSettled(Runtime run)
+    {
+        if (!run.IsSettled && framesUnshown < MostFramesUnshown)
+        {
+            framesUnshown++;
+            return false;
+        }
+        framesUnshown = 0;
+        Draw(run);
+        return true;
     }
 
     /// <summary>Draws a frame, which the window shows once it is presented.</summary>

@@ -125,8 +125,11 @@ public class ScratchFolderTests
         string calls = Path.Combine(temporary.FullName, "calls");
 
         // Only this thread is watched: every call of the removal is made on it.
-        using var strace = Process.Start(new ProcessStartInfo("strace",
-            ["-e", "trace=%file", "-o", calls, "-p", ThisThread()]) { RedirectStandardError = true })!;
+        var watch = new ProcessStartInfo("strace", ["-e", "trace=%file", "-o", calls, "-p", ThisThread()])
+        {
+            RedirectStandardError = true,
+        };
+        using var strace = Process.Start(watch)!;
         Assert.Contains("attached", strace.StandardError.ReadLine(), StringComparison.Ordinal);
         ScratchFolder.RemoveLeftovers(temporary.FullName);
         Run("kill", "-INT", Invariant($"{strace.Id}"));

@@ -26,6 +26,124 @@ public class FrameTests
             string.Join(", ", log));
     }
 
+    public static TheoryData<string> ChangesOfScene =>
+    [
+        "the first scene", "a scene", "a scene on top", "a scene loaded behind", "a scene that opens one on top as it starts",
+        "a pop-up made as the frame ends", "an overlay", "what a closed overlay's callback makes",
+    ];
+
+    /// <summary>
+    /// What a window shows: after every frame that the run calls settled, what the signs in it and in its overlay read, and
+    /// what their layouts saw when they last arranged them.
+    /// </summary>
+    [Theory, MemberData(nameof(ChangesOfScene))]
+    public void NoFrameShownHoldsAnythingBeforeItHasStartedAndBeenLaidOut(string change)
+    {
+        using var bench = new Workbench(library =>
+        {
+            library.AddScene("Old", () => [Board("old")]);
+            library.AddScene("New", () => [Board("new")]);
+            library.AddScene("Opener", () => [Board("opener", new AtStart(() => Scenes.Load("New", additive: true)))]);
+        });
+        var run = bench.Run;
+        if (change == "the first scene")
+            run.Start("New");
+        else
+        {
+            run.Start("Old");
+            if (change == "what a closed overlay's callback makes")
+                run.ShowOverlay(() => Board("card", new InFrame(() => run.CloseOverlay(() => Board("new").Spawn()))));
+            else
+                Board("trigger", new InFrame(() => Make(change, run))).Spawn();
+        }
+
+        // Each scene that opens as the frame ends leaves that frame unshown, and this one opens another as it starts.
+        int mostUnshown = change == "a scene that opens one on top as it starts" ? 2 : 1, unshownInARow = 0;
+        List<string> shown = [];
+        for (int frame = 0; frame < 5; frame++)
+        {
+            run.Frame(Playtest.FrameSeconds);
+            unshownInARow = run.IsSettled ? 0 : unshownInARow + 1;
+            Assert.InRange(unshownInARow, 0, mostUnshown);
+            if (run.IsSettled)
+                shown.AddRange(Picture(run));
+        }
+
+        Assert.All(shown, sign => Assert.EndsWith(": ready, laid out ready", sign));
+        Assert.Contains("new: ready, laid out ready", Picture(run));
+    }
+
+    static void Make(string change, Runtime run)
+    {
+        switch (change)
+        {
+            case "a scene":
+                Scenes.Load("New");
+                break;
+            case "a scene on top":
+                Scenes.Load("New", additive: true);
+                break;
+            case "a scene loaded behind":
+                Scenes.LoadInBackground("New").AllowActivation = true;
+                break;
+            case "a scene that opens one on top as it starts":
+                Scenes.Load("Opener");
+                break;
+            case "a pop-up made as the frame ends":
+                var old = Scenes.Find("old")!;
+                old.Get<Sign>()!.WhenDestroyed(() => Board("new").Spawn());
+                old.Parent!.Destroy();
+                break;
+            case "an overlay":
+                run.ShowOverlay(() => Board("new"));
+                break;
+        }
+    }
+
+    static IEnumerable<string> Picture(Runtime run)
+    {
+        var signs = Scenes.FindAll<Sign>();
+        if (run.Overlay is { } overlay)
+        {
+            overlay.Enter();
+            signs.AddRange(Scenes.FindAll<Sign>());
+            run.Enter();
+        }
+        return signs.Select(sign => $"{sign.Object.Name}: {sign.Shows}, laid out {sign.Object.Parent!.Get<Arranger>()!.Saw}");
+    }
+
+    /// <summary>A sign that reads "ready" once it has started, inside a layout that notes what it saw.</summary>
+    static SceneObject Board(string name, params Component[] extras) =>
+        new SceneObject(name + " board").With([new Arranger(), .. extras]).Holding(new Sign().Named(name));
+
+    sealed class Sign : Component
+    {
+        public string Shows = "bare";
+
+        protected override void OnStart() => Shows = "ready";
+    }
+
+    sealed class Arranger : Layout
+    {
+        public string Saw = "nothing";
+
+        public override void Arrange() => Saw = Object.Children[0].Get<Sign>()!.Shows;
+    }
+
+    sealed class AtStart(Action act) : Component
+    {
+        protected override void OnStart() => act();
+    }
+
+    sealed class InFrame(Action act) : Component
+    {
+        protected override void OnFrame()
+        {
+            Enabled = false;
+            act();
+        }
+    }
+
     [Fact]
     public void AnExceptionIsLoggedAndPlayGoesOn()
     {

@@ -30,6 +30,14 @@ public sealed class Runtime : IDisposable
     /// <summary>A run of its own that is drawn above this one and has all the frames and input while it lasts.</summary>
     public Runtime? Overlay { get; private set; }
 
+    /// <summary>
+    /// Whether the frame just made is fit to be shown: every component in this run and in its overlay that takes part in the
+    /// next frame has run what it does before its first frame, and every layout has been arranged since. It is not after a
+    /// scene has opened at the end of the frame, or after something was made once the frame's last components had started,
+    /// such as an overlay's card or what a closed overlay's callback built: the next frame starts them first thing.
+    /// </summary>
+    public bool IsSettled => !Stage.HasUnstarted() && Overlay?.Stage.HasUnstarted() != true;
+
     /// <summary>Where the player's input goes now.</summary>
     public Input Input => Overlay?.Input ?? OwnInput;
 

@@ -133,6 +133,9 @@ public abstract class Component : IInScene
         Log.Guard(this, static component => component.OnEnable());
     }
 
+    /// <summary>Running, with <see cref="OnStart"/> still to come.</summary>
+    internal bool AwaitsStart => IsRunning && !isStarted;
+
     internal void StartOnce()
     {
         if (isStarted || !IsRunning)

@@ -27,6 +27,15 @@ sealed class Stage
             component.StartOnce();
     }
 
+    /// <summary>Whether a component is waiting to run what it does before its first frame.</summary>
+    public bool HasUnstarted()
+    {
+        foreach (var component in toStart)
+            if (component.AwaitsStart)
+                return true;
+        return false;
+    }
+
     public void RunFrame() => EveryFrame.Run(static component => component.Frame());
 
     public void RunPhysicsStep() => EveryPhysicsStep.Run(static component => component.PhysicsStep());

@@ -13,13 +13,13 @@ sealed class FrameMeter
     readonly Playtest game;
     readonly GameWindow window;
     readonly FramePace pace;
-    readonly Action present;
+    readonly Action present, unshown;
     long began, bytesBefore, bytes;
     double logic;
 
     public FrameMeter(Playtest game, GameWindow window, BetweenFrames gaps)
     {
-        (this.game, this.window, pace, present) = (game, window, new FramePace(gaps), Present);
+        (this.game, this.window, pace, present, unshown) = (game, window, new FramePace(gaps), Present, Count);
         game.BeforeFrame = () => (bytesBefore, began) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         game.AfterFrame = Draw;
     }
@@ -55,8 +55,7 @@ sealed class FrameMeter
     void Draw()
     {
         logic += Stopwatch.GetElapsedTime(began).TotalMilliseconds;
-        window.Draw(game.Run);
-        pace.Wait(present);
+        pace.Wait(window.DrawIfSettled(game.Run) ? present : unshown);
     }
 
     // Once the frame is on the screen, all of it has been done.
@@ -64,6 +63,12 @@ sealed class FrameMeter
     {
         window.Present();
         window.Renderer.Finish();
+        Count();
+    }
+
+    // A frame left unshown, as the game leaves one while what is new in it waits to start, still took its time.
+    void Count()
+    {
         bytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
         frames.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
     }
