@@ -20,6 +20,43 @@ public class PopUpDrawingTests
         Assert.InRange(frames, 2, 30);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheArmoryKeepsItsGunsAndItsCloseButtonOnItsPageWhileItPops(bool inFight)
+    {
+        using var game = inFight
+            ? Playtest.InLevel(prepare: save => (save.SelectGun, save.MaxGunLevel) = (3, 6))
+            : Playtest.AtHome(save => (save.SelectGun, save.MaxGunLevel) = (3, 6));
+        GunCarousel picker = inFight
+            ? game.Tap(game.Player.ShootUI.ChangeGun).Find<SelectPanel_InFight>()
+            : game.Tap(game.Find<ComposeUIManager>().btn_Change).Find<SelectPanel>();
+        // Every part of the panel pops by the same scale, about the middle of the screen; the page is the screen so shrunk.
+        float Pop() => picker.Object.Children[0].LocalScale.X;
+        List<float> pops = [];
+
+        void FollowThePop(Func<bool> popping)
+        {
+            for (; popping(); game.Frames(1))
+            {
+                var page = Rect.Around(Screen.Area.Centre, Screen.Area.Size * Pop()).Grown(1);
+                var guns = Snapshot.Of(game.Run).Meshes.FindAll(drawn => picker.Object.Tree().Contains(drawn.Model.Object));
+                Assert.NotEmpty(guns);
+                Assert.All(guns, gun => Assert.True(gun.Seen.IsEmpty || Within(gun.Seen, page), $"A gun at {gun.Seen} is off {page}"));
+                Assert.True(Within(picker.btn_Close.Object.ScreenRect, page), $"The close button is off {page}");
+                pops.Add(Pop());
+            }
+        }
+
+        FollowThePop(() => Pop() < 1);
+        game.Wait(0.5).Tap(picker.btn_Close);
+        FollowThePop(() => Pop() > 0);
+        Assert.Contains(pops, pop => pop < 0.5f);
+    }
+
+    static bool Within(Rect part, Rect whole) =>
+        part.Min.X >= whole.Min.X && part.Min.Y >= whole.Min.Y && part.Max.X <= whole.Max.X && part.Max.Y <= whole.Max.Y;
+
     /// <summary>The colour of a pop-up's backdrop and what is drawn, frame by frame, while the pop-up changes size.</summary>
     static IEnumerable<(Color Shade, Snapshot Frame)> Moment(Playtest game, string moment)
     {
@@ -41,12 +78,13 @@ public class PopUpDrawingTests
             yield return (shade, Snapshot.Of(game.Run));
     }
 
-    /// <summary>What one frame of a run draws, each quad as far as it shows on the screen within its clip.</summary>
+    /// <summary>What one frame of a run draws, each quad and mesh as far as it shows on the screen within its clip.</summary>
     sealed class Snapshot : IPainter
     {
         Rect clip = Screen.Area;
 
         public List<(SpriteQuad Quad, Rect Seen)> Quads { get; } = [];
+        public List<(MeshRenderer Model, Rect Seen)> Meshes { get; } = [];
 
         public Rect Clip { set => clip = value; }
 
@@ -64,6 +102,7 @@ public class PopUpDrawingTests
 
         public void Foresee(in SpriteQuad quad) { }
 
-        public void Draw(MeshRenderer model, float alpha) { }
+        public void Draw(MeshRenderer model, float alpha) =>
+            Meshes.Add((model, new Rect(model.WorldBounds.Min.XY(), model.WorldBounds.Max.XY()).Intersect(clip)));
     }
 }
