@@ -39,7 +39,9 @@ public sealed class AdCard : Component
 
     SceneObject Build()
     {
-        Button ground = Pressable(new Image { Color = Palette.Navy.Dark }.Stretched()), close = CloseButton();
+        // The whole card sinks under a press, but its ground still hides the game all round.
+        Button ground = Pressable(new Image { Color = Palette.Navy.Dark, FillsScreen = true }.Stretched());
+        Button close = CloseButton();
         close.Clicked += () => finish(false);
         if (!IsRewarded)
             ground.Clicked += () => finish(false);

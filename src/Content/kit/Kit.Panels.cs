@@ -17,12 +17,17 @@ public static partial class Kit
             return panel.Holding(content(panel));
         });
 
-    /// <summary>Shades the screen and keeps the pointer from everything behind.</summary>
+    /// <summary>
+    /// Shades the screen and keeps the pointer from everything behind. The shade covers the whole screen from the first
+    /// frame of a pop-up to its last, however small the pop-up is drawn, so that it never shows as a box.
+    /// </summary>
     public static Image Dimmer(float alpha = 0.78f) =>
-        new Image { Color = Color.Hex(0x15123A).WithAlpha(alpha), TakesPointer = true }.Named("Dimmer").Stretched();
+        new Image { Color = Color.Hex(0x15123A).WithAlpha(alpha), TakesPointer = true, FillsScreen = true }
+            .Named("Dimmer").Stretched();
 
     /// <summary>A hidden cover with a spinner, which keeps the pointer from its parent while a server is asked.</summary>
-    public static Image WaitingCover(float dimming = 0.5f) => Dimmer(dimming).Named("Waiting").Hidden()
+    public static Image WaitingCover(float dimming = 0.5f) => Dimmer(dimming).Set(it => it.FillsScreen = false)
+        .Named("Waiting").Hidden()
         .Holding(Picture("spinner", 170).With(new Spin { DegreesPerSecond = new Vector3(0, 0, -300) }));
 
     /// <summary>The ribbon takes the top 100 units and the rim about 40 on the other sides.</summary>

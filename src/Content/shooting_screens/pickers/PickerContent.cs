@@ -59,18 +59,21 @@ static class PickerContent
         panel.scroll = new TScroll { Content = panel.Content, Horizontal = true }.Named("Carousel")
             .Sized(Screen.Width, StageHeight).With(new HitArea()).Holding(panel.Content);
         panel.Item = place;
+        // One page pops in and out as a whole, and what it holds, the carousel's 3D guns among it, stays inside it.
         return
         [
-            Showroom().At(0, RowY - 50),
-            panel.scroll.At(0, RowY),
-            panel.selectParticle = new ParticleEmitter { Style = chosen }.Named("Chosen").Object.At(0, RowY),
-            Ribbon("PickerTitle", Palette.Red, 600).At(0, RowY + 410),
-            panel.btn_Close = CloseButton().At(Anchor.Centre, 460, RowY + 400),
-            Picture(new FrameSkin(), FrameWidth, cardHeight).At(0, -430).Holding(card),
-            panel.btn_Select = Button("PickerSelect", Palette.Green, 520, 150).At(0, -775).Holding(
-                panel.HaveSelectTips = Label("PickerInUse", Style.Heading.Sized(56), 460).After("check")
-                    .At(0, ButtonSkin.Lip / 2),
-                panel.LockedTips = Label("PickerLocked", Style.Caption.Sized(42).Colored(Palette.Gold.Mid), 960).At(0, -122)),
+            Layer("Page").With(new Clipper()).Holding(
+                Showroom().At(0, RowY - 50),
+                panel.scroll.At(0, RowY),
+                panel.selectParticle = new ParticleEmitter { Style = chosen }.Named("Chosen").Object.At(0, RowY),
+                Ribbon("PickerTitle", Palette.Red, 600).At(0, RowY + 410),
+                panel.btn_Close = CloseButton().At(Anchor.Centre, 460, RowY + 400),
+                Picture(new FrameSkin(), FrameWidth, cardHeight).At(0, -430).Holding(card),
+                panel.btn_Select = Button("PickerSelect", Palette.Green, 520, 150).At(0, -775).Holding(
+                    panel.HaveSelectTips = Label("PickerInUse", Style.Heading.Sized(56), 460).After("check")
+                        .At(0, ButtonSkin.Lip / 2),
+                    panel.LockedTips = Label("PickerLocked", Style.Caption.Sized(42).Colored(Palette.Gold.Mid), 960)
+                        .At(0, -122))),
         ];
     }
 
