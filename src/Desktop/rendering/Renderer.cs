@@ -28,7 +28,7 @@ public sealed class Renderer
     /// <summary>Draws into the picture that <see cref="SavePng"/> reads.</summary>
     public void Draw(Runtime run, int width, int height)
     {
-        var onto = SurfacesFor(width, height);
+        var onto = SurfacesFor(width, height, isWindow: false);
         Draw(run, onto, new Destination(onto.Picture.Handle, onto.Whole));
     }
 
@@ -38,7 +38,7 @@ public sealed class Renderer
     /// </summary>
     public void DrawInWindow(Runtime run, PixelBox place)
     {
-        var onto = SurfacesFor(place.Width, place.Height);
+        var onto = SurfacesFor(place.Width, place.Height, isWindow: true);
         if (place is not { X: 0, Y: 0 })
             Clear(WindowBuffer);
         Draw(run, onto, new Destination(WindowBuffer, place));
@@ -59,12 +59,18 @@ public sealed class Renderer
         bitmap.Encode(file, SKEncodedImageFormat.Png, 100);
     }
 
-    Surfaces SurfacesFor(int width, int height)
+    /// <param name="isWindow">
+    /// A window that was resized draws the sprites of its size before, stretched, until they are painted afresh; a picture
+    /// that is read back has them sharp at once.
+    /// </param>
+    Surfaces SurfacesFor(int width, int height, bool isWindow)
     {
         if (surfaces?.Whole != new PixelBox(0, 0, width, height))
         {
+            var painted = isWindow ? surfaces?.HandOnSprites() : null;
+            // The old buffers go first, so that the new ones can have their memory.
             surfaces?.Dispose();
-            surfaces = new Surfaces(gl, width, height);
+            surfaces = new Surfaces(gl, width, height, resizedFrom: painted);
         }
         return surfaces;
     }

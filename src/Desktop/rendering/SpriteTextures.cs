@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace FerroWind.Desktop;
 
 /// <summary>A sprite painted at one size, inside a clear margin that holds its bleed and smooths its edges.</summary>
-readonly record struct SpriteTexture(uint Handle, Vector2 Pixels, int Margin);
+readonly record struct SpriteTexture(uint Handle, Vector2 Pixels, float Margin);
 
 /// <summary>
 /// Paints each sprite once for each size that it is shown at, on the CPU, and keeps it as a texture. What a frame needs
@@ -19,6 +19,16 @@ sealed class SpriteTextures
     /// last panels were painted on their first tap, and the cache was freeing hundreds of textures in that same frame.
     /// </summary>
     const int BudgetPerScreenPixel = 72;
+
+    /// <summary>
+    /// After a resize, how much of what the size before painted is painted afresh in a frame, in bytes to a screen pixel:
+    /// half the screen's area. Painting it all at once made the first frame at the new size several times as long as any
+    /// other, and the window showed the picture before, cut off, all that while.
+    /// </summary>
+    const int RepaintedPerScreenPixel = 2;
+
+    /// <summary>Frames after a resize in which the size before may stand in; what is left is then painted as it is shown.</summary>
+    const int MostFramesOfStandIns = 60;
 
     // Told from any thread, before any window may be open, what screens that are still to come will show.
     static readonly ConcurrentQueue<(Sprite Sprite, Vector2 Size)> expected = [];
@@ -37,11 +47,23 @@ sealed class SpriteTextures
     readonly Dictionary<Key, Task<Painting>> ahead = [];
     readonly List<Key> finished = [];
 
+    // What the window's size before painted, drawn stretched until it is painted afresh at this size.
+    readonly long repaintedPerFrame;
+    SpriteTextures? standIns;
+    int framesOfStandIns, standingIn;
+
     /// <param name="scale">Pixels to a screen unit.</param>
-    public unsafe SpriteTextures(GL gl, float scale)
+    /// <param name="resizedFrom">
+    /// What the window painted at its size before, which this takes over: each sprite of it is drawn stretched, a little
+    /// soft, until it is painted afresh, a share of them a frame, so that no frame after a resize costs much more than any
+    /// other.
+    /// </param>
+    public unsafe SpriteTextures(GL gl, float scale, SpriteTextures? resizedFrom = null)
     {
-        (this.gl, this.scale) = (gl, scale);
-        long budget = (long)(Screen.Width * Screen.Height * scale * scale) * BudgetPerScreenPixel;
+        (this.gl, this.scale, standIns) = (gl, scale, resizedFrom);
+        long screenPixels = (long)(Screen.Width * Screen.Height * scale * scale);
+        repaintedPerFrame = screenPixels * RepaintedPerScreenPixel;
+        long budget = screenPixels * BudgetPerScreenPixel;
         expectedBytesLeft = budget / 2;
         cache = new(budget, key => Upload(Painting.Start(key, scale, whole: true)), texture => gl.DeleteTexture(texture.Handle));
         uint white = uint.MaxValue;
@@ -51,11 +73,20 @@ sealed class SpriteTextures
     /// <summary>For plain colour.</summary>
     public uint White { get; }
 
-    public SpriteTexture Get(Sprite sprite, Vector2 size) => cache[KeyOf(sprite, size)];
+    public SpriteTexture Get(Sprite sprite, Vector2 size)
+    {
+        var key = KeyOf(sprite, size);
+        if (cache.Contains(key) || StandInFor(key, size) is not { } standIn)
+            return cache[key];
+        standingIn++;
+        return standIn;
+    }
 
     /// <summary>Paints those of the sprites, at their sizes in screen units, that are not painted yet, side by side.</summary>
     public void Prepare(List<(Sprite Sprite, Vector2 Size)> wanted)
     {
+        // None in the very frame of the resize, which has the new buffers to make.
+        long repaintRoom = framesOfStandIns == 0 ? 0 : repaintedPerFrame;
         foreach (var (sprite, size) in wanted)
         {
             var key = KeyOf(sprite, size);
@@ -64,7 +95,7 @@ sealed class SpriteTextures
                 continue;
             if (ahead.Remove(key, out var painting))
                 Keep(painting.Result);
-            else
+            else if (StandInFor(key, size) is null || (repaintRoom -= Painting.BytesOf(key, scale)) >= 0)
                 missing.Add(Painting.Start(key, scale, whole: false));
         }
         seen.Clear();
@@ -122,10 +153,18 @@ sealed class SpriteTextures
                 Keep(painting.Result);
         finished.Clear();
         cache.EndFrame();
+        if (standIns is not null && (standingIn == 0 || ++framesOfStandIns > MostFramesOfStandIns))
+        {
+            standIns.Release();
+            standIns = null;
+        }
+        standingIn = 0;
     }
 
     public void Release()
     {
+        standIns?.Release();
+        standIns = null;
         foreach (var painting in ahead.Values)
             painting.Result.Bitmap.Dispose();
         ahead.Clear();
@@ -137,6 +176,17 @@ sealed class SpriteTextures
     {
         var (texture, bytes) = Upload(painting);
         cache.Add(painting.Key, texture, bytes);
+    }
+
+    /// <summary>What the size before painted of the sprite, stretched over this size's pixels; none if it painted none.</summary>
+    SpriteTexture? StandInFor(Key key, Vector2 size)
+    {
+        if (standIns is null || !standIns.cache.Contains(standIns.KeyOf(key.Sprite, size)))
+            return null;
+        var before = standIns.cache[standIns.KeyOf(key.Sprite, size)];
+        // The margin grows in step with the pixels, so that the texture maps onto the same place.
+        var pixels = new Vector2(key.Width, key.Height);
+        return before with { Pixels = pixels, Margin = before.Margin * pixels.X / before.Pixels.X };
     }
 
     Key KeyOf(Sprite sprite, Vector2 size) => new(sprite, Pixels(size.X), Pixels(size.Y));

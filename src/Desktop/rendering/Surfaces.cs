@@ -3,7 +3,8 @@ using Silk.NET.OpenGL;
 namespace FerroWind.Desktop;
 
 /// <summary>Everything on the GPU that depends on the size of the picture.</summary>
-sealed class Surfaces(GL gl, int width, int height) : IDisposable
+/// <param name="resizedFrom">What the window painted at its size before, to stand in until it is painted afresh.</param>
+sealed class Surfaces(GL gl, int width, int height, SpriteTextures? resizedFrom = null) : IDisposable
 {
     const int WantedSamples = 4;
 
@@ -26,7 +27,9 @@ sealed class Surfaces(GL gl, int width, int height) : IDisposable
     /// <summary>Carries a mesh of the interface from <see cref="Solid"/> to its place in the drawing order.</summary>
     public RenderTarget Cutout { get; } = RenderTarget.Plain(gl, width, height);
 
-    public SpriteTextures Sprites { get; } = new(gl, (float)height / Screen.Height);
+    public SpriteTextures Sprites { get; } = new(gl, (float)height / Screen.Height, resizedFrom);
+
+    bool spritesHandedOn;
 
     public Vector2 ToPixels(Vector2 screenPoint) => (screenPoint - Screen.Area.Min) * Scale;
 
@@ -41,6 +44,14 @@ sealed class Surfaces(GL gl, int width, int height) : IDisposable
         picture?.Dispose();
         Solid.Dispose();
         Cutout.Dispose();
-        Sprites.Release();
+        if (!spritesHandedOn)
+            Sprites.Release();
+    }
+
+    /// <summary>Gives the sprites to the surfaces that follow at another size, which release them.</summary>
+    public SpriteTextures HandOnSprites()
+    {
+        spritesHandedOn = true;
+        return Sprites;
     }
 }
