@@ -31,10 +31,11 @@ public sealed class Runtime : IDisposable
     public Runtime? Overlay { get; private set; }
 
     /// <summary>
-    /// Whether the frame just made is fit to be shown: every component in this run and in its overlay that takes part in the
-    /// next frame has run what it does before its first frame, and every layout has been arranged since. It is not after a
-    /// scene has opened at the end of the frame, or after something was made once the frame's last components had started,
-    /// such as an overlay's card or what a closed overlay's callback built: the next frame starts them first thing.
+    /// Whether the frame just made is fit to be shown: every running component in this run and in its overlay has run what
+    /// it does before its first frame, and so was laid out by the frame's layouts, which are arranged after the last start.
+    /// It is not after a scene has opened at the end of the frame, or after something was made once the frame's last
+    /// components had started, such as an overlay's card or what a closed overlay's callback built: the next frame starts
+    /// them first thing.
     /// </summary>
     public bool IsSettled => !Stage.HasUnstarted() && Overlay?.Stage.HasUnstarted() != true;
 
