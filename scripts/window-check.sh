@@ -4,14 +4,17 @@
 set -euo pipefail
 game=(dotnet artifacts/bin/Desktop/release/FerroWind.dll)
 FERROWIND_DATADIR=$(mktemp -d) TMPDIR=$(mktemp -d)
-export FERROWIND_DATADIR TMPDIR
+# As in a desktop session, the sound system's files for this user go to a folder of the user's own, not among the
+# temporary ones, where the check looks for what the game leaves.
+XDG_RUNTIME_DIR=$(mktemp -d)
+export FERROWIND_DATADIR TMPDIR XDG_RUNTIME_DIR
 save=$FERROWIND_DATADIR/ComData/ComSave errors=$FERROWIND_DATADIR/errors
 
 fail() { echo "Window check failed: $1" >&2; cat "$errors" >&2; exit 1; }
 
 "${game[@]}" 2>"$errors" &
 pid=$!
-trap 'kill -KILL $pid 2>/dev/null || true; rm -rf "$FERROWIND_DATADIR" "$TMPDIR"' EXIT
+trap 'kill -KILL $pid 2>/dev/null || true; rm -rf "$FERROWIND_DATADIR" "$TMPDIR" "$XDG_RUNTIME_DIR"' EXIT
 
 timeout 30 xdotool search --sync --name '^Ferro Wind$' >/dev/null || fail "no window opened"
 # Well past the loading screen: a signal before it has given way ends the game at once, with nothing played to save.
