@@ -30,11 +30,12 @@ public class FrameTests
     [
         "the first scene", "a scene", "a scene on top", "a scene loaded behind", "a scene that opens one on top as it starts",
         "a pop-up made as the frame ends", "an overlay", "what a closed overlay's callback makes",
+        "a scene that opens under an overlay",
     ];
 
     /// <summary>
-    /// What a window shows: after every frame that the run calls settled, what the signs in it and in its overlay read, and
-    /// what their layouts saw when they last arranged them.
+    /// What a window shows: after every frame that the run calls settled, what the signs in it, or in its overlay while one
+    /// covers it, read, and what their layouts saw when they last arranged them.
     /// </summary>
     [Theory, MemberData(nameof(ChangesOfScene))]
     public void NoFrameShownHoldsAnythingBeforeItHasStartedAndBeenLaidOut(string change)
@@ -60,7 +61,7 @@ public class FrameTests
         // Each scene that opens as the frame ends leaves that frame unshown, and this one opens another as it starts.
         int mostUnshown = change == "a scene that opens one on top as it starts" ? 2 : 1, unshownInARow = 0;
         List<string> shown = [];
-        for (int frame = 0; frame < 5; frame++)
+        for (int frame = 0; frame < 8; frame++)
         {
             run.Frame(Playtest.FrameSeconds);
             unshownInARow = run.IsSettled ? 0 : unshownInARow + 1;
@@ -97,18 +98,20 @@ public class FrameTests
             case "an overlay":
                 run.ShowOverlay(() => Board("new"));
                 break;
+            case "a scene that opens under an overlay":
+                // As on the way home from a level, where an ad's card comes up over the loading screen.
+                Scenes.Load("New");
+                run.ShowOverlay(() => Board("card", new InFrame(() => run.CloseOverlay(() => { }), frames: 3)));
+                break;
         }
     }
 
+    /// <summary>What is seen: an overlay, such as an ad's card, covers the screen.</summary>
     static IEnumerable<string> Picture(Runtime run)
     {
+        (run.Overlay ?? run).Enter();
         var signs = Scenes.FindAll<Sign>();
-        if (run.Overlay is { } overlay)
-        {
-            overlay.Enter();
-            signs.AddRange(Scenes.FindAll<Sign>());
-            run.Enter();
-        }
+        run.Enter();
         return signs.Select(sign => $"{sign.Object.Name}: {sign.Shows}, laid out {sign.Object.Parent!.Get<Arranger>()!.Saw}");
     }
 
@@ -135,10 +138,15 @@ public class FrameTests
         protected override void OnStart() => act();
     }
 
-    sealed class InFrame(Action act) : Component
+    /// <summary>Acts in its object's first frame, or in a later one.</summary>
+    sealed class InFrame(Action act, int frames = 1) : Component
     {
+        int framesLeft = frames;
+
         protected override void OnFrame()
         {
+            if (--framesLeft > 0)
+                return;
             Enabled = false;
             act();
         }

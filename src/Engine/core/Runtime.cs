@@ -31,13 +31,14 @@ public sealed class Runtime : IDisposable
     public Runtime? Overlay { get; private set; }
 
     /// <summary>
-    /// Whether the frame just made is fit to be shown: every running component in this run and in its overlay has run what
-    /// it does before its first frame, and so was laid out by the frame's layouts, which are arranged after the last start.
-    /// It is not after a scene has opened at the end of the frame, or after something was made once the frame's last
-    /// components had started, such as an overlay's card or what a closed overlay's callback built: the next frame starts
-    /// them first thing.
+    /// Whether the frame just made is fit to be shown: every running component of what is seen, this run or, while one is up,
+    /// its overlay, has run what it does before its first frame, and so was laid out by the frame's layouts, which are
+    /// arranged after the last start. It is not after a scene has opened at the end of the frame, or after something was
+    /// made once the frame's last components had started, such as an overlay's card or what a closed overlay's callback
+    /// built: the next frame starts them first thing. An overlay covers the screen, and this run gets no frames under it,
+    /// so what waits to start here waits for the overlay to close and counts only then.
     /// </summary>
-    public bool IsSettled => !Stage.HasUnstarted() && Overlay?.Stage.HasUnstarted() != true;
+    public bool IsSettled => !(Overlay ?? this).Stage.HasUnstarted();
 
     /// <summary>Where the player's input goes now.</summary>
     public Input Input => Overlay?.Input ?? OwnInput;
