@@ -95,7 +95,8 @@ sealed class SpriteTextures
                 continue;
             if (ahead.Remove(key, out var painting))
                 Keep(painting.Result);
-            else if (StandInFor(key, size) is null || (repaintRoom -= Painting.BytesOf(key, scale)) >= 0)
+            // What the size before painted stands in until there is room in a frame to paint it afresh.
+            else if (!HasStandIn(key, size) || (repaintRoom -= Painting.BytesOf(key, scale)) >= 0)
                 missing.Add(Painting.Start(key, scale, whole: false));
         }
         seen.Clear();
@@ -179,11 +180,13 @@ sealed class SpriteTextures
     }
 
     /// <summary>What the size before painted of the sprite, stretched over this size's pixels; none if it painted none.</summary>
+    bool HasStandIn(Key key, Vector2 size) => standIns?.cache.Contains(standIns.KeyOf(key.Sprite, size)) == true;
+
     SpriteTexture? StandInFor(Key key, Vector2 size)
     {
-        if (standIns is null || !standIns.cache.Contains(standIns.KeyOf(key.Sprite, size)))
+        if (!HasStandIn(key, size))
             return null;
-        var before = standIns.cache[standIns.KeyOf(key.Sprite, size)];
+        var before = standIns!.cache[standIns.KeyOf(key.Sprite, size)];
         // The margin grows in step with the pixels, so that the texture maps onto the same place.
         var pixels = new Vector2(key.Width, key.Height);
         return before with { Pixels = pixels, Margin = before.Margin * pixels.X / before.Pixels.X };
